@@ -1,0 +1,40 @@
+namespace Thousandfold.Engine;
+
+public static class HitTest
+{
+    /// <summary>The topmost object that takes clicks at a point, in canvas units from the top left of the screen.</summary>
+    public static SceneObject? At(Vector2 screen)
+    {
+        var root = Stage.Current.Root;
+        root.LayOut();
+        return Search(root, root.FromScreen(screen));
+    }
+
+    /// <summary>The object that hears a press on this one: itself or its nearest ancestor with a handler.</summary>
+    public static SceneObject? HandlerOf(SceneObject? hit) => (hit?.InParents<IPointerHandler>() as Component)?.Owner;
+
+    static SceneObject? Search(SceneObject obj, Vector2 inParent)
+    {
+        if (!obj.IsActive || !Matrix3x2.Invert(obj.ToParent, out var toLocal))
+        {
+            return null;
+        }
+
+        var local = Vector2.Transform(inParent, toLocal);
+        var inside = obj.LocalRect.Contains(local.X, local.Y);
+        if (obj.Clips && !inside)
+        {
+            return null;
+        }
+
+        for (var i = obj.ChildList.Count - 1; i >= 0; i--)
+        {
+            if (Search(obj.ChildList[i], local) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return obj.TakesClicks && inside ? obj : null;
+    }
+}
