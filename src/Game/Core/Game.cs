@@ -1,0 +1,17 @@
+namespace Thousandfold;
+
+/// <summary>The application's global state.</summary>
+sealed class Game : Component
+{
+    public static GameLanguage gameLanguage = GameLanguage.Korean;
+
+    public enum GameLanguage
+    {
+        Korean,
+        English,
+        Japanese,
+        Chinese,
+        Spanish,
+        French,
+    }
+}
