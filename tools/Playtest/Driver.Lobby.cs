@@ -1,0 +1,11 @@
+namespace Thousandfold.Playtest;
+
+sealed partial class Driver
+{
+    /// <summary>Taps the title, waits until it is gone and closes the first-run notice.</summary>
+    public void Lobby()
+    {
+        Tap("Title");
+        Until(() => !Find("Title").IsActive);
+    }
+}
