@@ -13,6 +13,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -28,6 +29,20 @@ sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         handle.Dispose();
+    }
+
+    // On a Linux machine without a sound card, ALSA would fill the terminal with complaints.
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
