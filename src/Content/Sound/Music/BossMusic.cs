@@ -21,7 +21,7 @@ static class BossMusic
         G4 Bb4 D5 G5 F5 D5 Bb4 D5 | F4 A4 D5 F5 E5 D5 A4 D5 | G4 Bb4 Eb5 G5 F5 Eb5 Bb4 G4 | A4 C#5 E5 G5 A5 - - .
         """);
 
-    static readonly Theme LastStand = new("Bb | Eb A", "D5 - F5 Bb5 | G5 Eb5 E5 C#5");
+    static readonly Theme LastStand = new("Bb | Gm | Eb | A", "D5 - F5 Bb5 | G5 - D5 G5 | Bb5 - G5 Eb5 | A5 G5 E5 C#5");
 
     static readonly Theme LastBlow = new("Dm", "D5");
 

@@ -45,7 +45,13 @@ static class ClimbMusic
     ];
 
     static readonly Riff[] Resting =
-        [new(Harp, "1 5 8 10 12 10 8 5", 3), new(Strings, "3+5+8", 3), new(Bass, "1 - - 1 - - 5 -", 2), new(Kick, "x o"), new(Hat, "o o o o")];
+    [
+        new(Harp, "1 5 8 10 12 10 8 5", 3),
+        new(Strings, "3+5+8", 3),
+        new(Bass, "1 - - 1 - - 5 -", 2),
+        new(Kick, "x o"),
+        new(Hat, "o o o o"),
+    ];
 
     static readonly Riff Roll = new(Snare, ". . . . . . . . . . o o . o x x");
     static readonly Riff Toms = new(Tom, ". . . . . . . . x . o x . o x o");

@@ -54,7 +54,8 @@ static class Instruments
 
     public static readonly Layer[] Snare = [new(Wave.Sine, 185, 0.13f, 0.4f) { Punch = 0.6f }, new(Wave.Noise, 2800, 0.2f, 0.5f)];
 
-    public static readonly Layer[] Tom = [new(Wave.Sine, 120, 0.3f, 0.5f) { Punch = 0.8f, Glide = 0.7f }, new(Wave.Noise, 900, 0.05f, 0.15f)];
+    public static readonly Layer[] Tom =
+        [new(Wave.Sine, 120, 0.3f, 0.5f) { Punch = 0.8f, Glide = 0.7f }, new(Wave.Noise, 900, 0.05f, 0.15f)];
 
     public static readonly Layer[] HandDrum = [new(Wave.Sine, 98, 0.3f, 0.3f) { Punch = 0.7f }, new(Wave.Noise, 600, 0.04f, 0.08f)];
 

@@ -22,7 +22,9 @@ sealed record Section(Theme Theme, Layer[] Lead, Riff[] Band, Riff? Fill = null)
 /// <summary>A piece of music.</summary>
 sealed record Piece(string Name, float Tempo, int BeatsPerBar, bool Loops, Section[] Sections)
 {
-    const float Level = 0.14f;
+    /// <summary>Just under the softest sound effect, so that a click is heard over it.</summary>
+    const float Level = 0.09f;
+
     const float RingOutSeconds = 2;
 
     /// <summary>The share of its written length for which a note is held, so that repeated notes are heard apart.</summary>

@@ -3,13 +3,15 @@ namespace Thousandfold.Content;
 /// <summary>What sound effects are made of. Pitches are in hertz, and run from the first to the second.</summary>
 static class Ingredients
 {
-    public static Layer Blip(float from, float to, float seconds, float gain = 1) => new(Wave.Sine, from, seconds, gain) { Glide = to / from };
+    public static Layer Blip(float from, float to, float seconds, float gain = 1) =>
+        new(Wave.Sine, from, seconds, gain) { Glide = to / from };
 
     /// <summary>The body of a blow. Its overtone carries it on speakers too small for the pitch itself.</summary>
     public static Layer Thud(float hz, float seconds, float gain = 1) =>
         new(Wave.Sine, hz, seconds, gain) { Punch = 2, Glide = 0.6f, Overtone = (1.5f, 0.2f) };
 
-    public static Layer Burst(float from, float to, float seconds, float gain = 1) => new(Wave.Noise, from, seconds, gain) { Glide = to / from };
+    public static Layer Burst(float from, float to, float seconds, float gain = 1) =>
+        new(Wave.Noise, from, seconds, gain) { Glide = to / from };
 
     public static Layer Whoosh(float from, float to, float seconds, float gain = 1) =>
         Burst(from, to, seconds, gain) with { Attack = seconds * 0.35f, Resonance = 2.5f };

@@ -3,9 +3,10 @@ namespace Thousandfold.Content;
 /// <summary>How loud a sound is at its loudest, in hundredths of full scale. The more often it is heard, the softer.</summary>
 enum Loudness
 {
-    Soft = 9,
+    Soft = 10,
     Medium = 15,
     Loud = 22,
+    Booming = 34,
 }
 
 /// <summary>A sound effect.</summary>
@@ -26,7 +27,7 @@ sealed record Recipe(string Name, Loudness Loudness, Layer[] Layers)
         var loops = LoopSeconds is not null;
         var track = new float[Synthesiser.SamplesIn(Seconds)];
         track.Add(Layers);
-        track.Apply(new Reverb(Echo, 0.25f).Pass, loops);
+        track.Apply(new Reverb(Echo, Math.Min(Echo / 3, 0.25f)).Pass, loops);
         track.Finish((int)Loudness / 100f, stretchSeconds: 0.1f, loops);
         return track;
     }
