@@ -6,7 +6,7 @@ enum Loudness
     Soft = 10,
     Medium = 15,
     Loud = 22,
-    Booming = 34,
+    Booming = 30,
 }
 
 /// <summary>A sound effect.</summary>
