@@ -38,10 +38,10 @@ public sealed class Catalog : IResourceSource
         {
             clip.Render();
 
-            // A piece of music leaves some 15 MB of working samples behind: let the next one reuse the room.
+            // A piece of music leaves some 15 MB of working samples behind: give them back to the system.
             if (clip.Seconds > 30)
             {
-                GC.Collect();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }
     })
