@@ -12,7 +12,8 @@ public sealed class NotSavedAttribute : Attribute;
 
 /// <summary>
 /// How records are written: every instance field, private ones too, in declaration order, a class's own before its base's.
-/// An auto-property is saved under the property's name. Members are read by name and unknown ones are skipped.
+/// An auto-property is saved under the property's name, a <see cref="SavedTable{TKey, TValue}"/> as one member per entry.
+/// Members are read by name and unknown ones are skipped.
 /// </summary>
 public static class SaveFormat
 {
@@ -38,13 +39,35 @@ public static class SaveFormat
         {
             foreach (var field in type.GetFields(OwnFields).Where(field => !field.IsDefined(typeof(NotSavedAttribute))).OrderBy(field => field.MetadataToken))
             {
+                if (field.FieldType.IsAssignableTo(typeof(ISavedTable)))
+                {
+                    AddTable(info, owner => (ISavedTable)field.GetValue(owner)!);
+                    continue;
+                }
+
                 var name = field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
-                var member = info.CreateJsonPropertyInfo(field.FieldType, name);
-                member.Get = field.GetValue;
-                member.Set = field.SetValue;
-                info.Properties.Add(member);
+                AddMember(info, field.FieldType, name, field.GetValue, field.SetValue);
             }
         }
+    }
+
+    static void AddTable(JsonTypeInfo info, Func<object, ISavedTable> tableOf)
+    {
+        var sample = tableOf(info.CreateObject!());
+        foreach (var (index, name) in sample.Names.Index())
+        {
+            AddMember(info, sample.ValueType, name,
+                owner => tableOf(owner).Values.GetValue(index),
+                (owner, value) => tableOf(owner).Values.SetValue(value, index));
+        }
+    }
+
+    static void AddMember(JsonTypeInfo info, Type type, string name, Func<object, object?> get, Action<object, object?> set)
+    {
+        var member = info.CreateJsonPropertyInfo(type, name);
+        member.Get = get;
+        member.Set = set;
+        info.Properties.Add(member);
     }
 
     /// <summary>Dates are what the wall clock said, with no zone to shift them on another machine.</summary>

@@ -1,7 +1,7 @@
 namespace Thousandfold;
 
 /// <summary>The application's global state.</summary>
-sealed class Game : Component
+sealed partial class Game : Component
 {
     public static GameLanguage gameLanguage = GameLanguage.Korean;
 

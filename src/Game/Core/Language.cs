@@ -19,5 +19,17 @@ sealed class Language : Component
         return table.Text(row, Game.gameLanguage);
     }
 
+    public static string RenderEquipLanguage(Equip.EquipType type) => type switch
+    {
+        Equip.EquipType.None => "-",
+        Equip.EquipType.Weapon => RenderString("무기"),
+        Equip.EquipType.Bracelet => RenderString("팔찌"),
+        Equip.EquipType.Bracer => RenderString("완갑"),
+        Equip.EquipType.Belt => RenderString("허리띠"),
+        Equip.EquipType.Necklace => RenderString("목걸이"),
+        Equip.EquipType.Ring => RenderString("반지"),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not an equipment type."),
+    };
+
     protected override void Start() => table = new LanguageTable(Resources.Load<string>("Data/Language")!);
 }
