@@ -64,7 +64,7 @@ sealed class Hollows : IDisposable
 
     // Wrinkles and stripes come in pairs too, but are thin.
     static bool IsRoomy(SKPath hole) =>
-        Enumerable.Range(0, 8).Select(i => CentreOf(hole).Around(10, i * 45)).All(point => hole.Contains(point.X, point.Y));
+        Enumerable.Range(0, 8).Select(i => CentreOf(hole).Around(6, i * 45)).All(point => hole.Contains(point.X, point.Y));
 
     static SKPoint CentreOf(SKPath contour) => new(contour.TightBounds.MidX, contour.TightBounds.MidY);
 
