@@ -11,7 +11,7 @@ static class Bestiary
         ([Moss, Earth, Storm, Sand, Blood],
             "goblin-head orc-head ogre bad-gnome bully-minion evil-minion brute lizardman sasquatch minotaur centaur witch-face goblin"),
         ([Ember, Bone, Dusk, Wraith, Blood, Frost],
-            "burning-skull death-skull dread-skull fanged-skull goo-skull pirate-skull skull-sabertooth sharped-teeth-skull skeleton "
+            "burning-skull death-skull dread-skull fanged-skull goo-skull pirate-skull skull-sabertooth sharped-teeth-skull shambling-zombie "
             + "mummy-head thunder-skull frankenstein-creature dinosaur-bones"),
         ([Wraith, Shadow, Frost, Blood, Bone, Dusk],
             "ghost floating-ghost spectre haunting grim-reaper cowled kenku-head executioner-hood warlock-hood female-vampire "
@@ -20,7 +20,7 @@ static class Bestiary
             "imp imp-laugh devil-mask gooey-daemon evil-bat ifrit harpy spark-spirit vile-fluid pumpkin-mask evil-book"),
         ([Venom, Ember, Storm, Sand, Dusk, Lagoon, Blood],
             "alien-bug ant bee ladybug fly flying-beetle long-antennae-bug masked-spider spider-alt hanging-spider mite mite-alt tick "
-            + "praying-mantis scarab-beetle scorpion butterfly dragonfly"),
+            + "praying-mantis scarab-beetle scorpion swamp-bat dragonfly"),
         ([Lagoon, Coral, Storm, Ember, Dusk],
             "angler-fish fish-monster giant-squid jellyfish octopus piranha porcupinefish sad-crab squid squid-head manta-ray triton-head "
             + "axolotl shark-jaws"),
