@@ -1,16 +1,18 @@
 using Thousandfold.Content;
+using Thousandfold.Services;
 
 namespace Thousandfold.Playtest;
 
 /// <summary>The real game on a manual clock, played from code. It starts on the title, with start-up done.</summary>
 sealed partial class Driver : IDisposable
 {
-    const float StartUpSeconds = 0.4f;
+    const float FirstTickSeconds = 0.3f;
     const float PatienceSeconds = 600;
 
     readonly LaunchOptions options;
     readonly Catalog catalog = new();
     readonly HttpClient http;
+    EmbeddedServices? services;
 
     public Driver(LaunchOptions options)
     {
@@ -32,13 +34,13 @@ sealed partial class Driver : IDisposable
         var host = new Host
         {
             Random = new Random(options.Seed),
-            // LINK(shop): without options.Services or options.Network, start EmbeddedServices in DataFolder; dispose it in Dispose.
-            Services = Task.FromResult(options.Services ?? new ServiceAddress(new Uri("http://127.0.0.1:9"), "test-key")),
+            Services = Task.FromResult(options.Services ?? StartServices()),
             Http = http,
             IsOnline = !options.Offline,
         };
         Stage = App.Launch(platform, options.AdjustHost(host));
-        Wait(StartUpSeconds);
+        Until(() => Objects.justOne, 1);
+        Wait(FirstTickSeconds);
     }
 
     /// <summary>Called after every step, for whoever watches a run.</summary>
@@ -84,10 +86,22 @@ sealed partial class Driver : IDisposable
     public void Dispose()
     {
         http.Dispose();
+        services?.DisposeAsync().AsTask().Wait();
         renderer?.Dispose();
         if (options.Data is null)
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    ServiceAddress StartServices()
+    {
+        if (options.Network is not null)
+        {
+            return new ServiceAddress(new Uri("http://services.test"), "test-key");
+        }
+
+        services = EmbeddedServices.StartAsync(DataFolder).GetAwaiter().GetResult();
+        return new ServiceAddress(services.BaseUrl, services.AccessKey);
     }
 }

@@ -24,7 +24,7 @@ partial class Calculator
 
     public static void RenderInvenValueData()
     {
-        Objects.playerNameText.Text = Game.player.name ?? "";
+        Objects.playerNameText.Text = Game.player.name;
         Objects.playerLevelText.Text = $"{Language.RenderString("레벨")} : {Game.player.Level}";
         // LINK(equipment): Objects.playerMoneyText shows PointWrite(Money), Objects.invenExpandCostText MaxInventory * 50
     }

@@ -10,18 +10,21 @@ partial class Game
     }
 
     /// <summary>Replaces the player record with that of a new player.</summary>
-    public static void InitializeData() => player = new PlayerData
+    public static void InitializeData()
     {
-        idCode = CreateIDCode(),
-        name = Language.RenderString("노네임전사"),
-        Level = 1,
-        presetName = [.. Enumerable.Range(0, PlayerData.PresetCount).Select(PlayerData.DefaultPresetName)],
-        MaxInventory = 50,
-        Heart = 25,
-        lastGetHeartTime = Stage.Now,
-        firstAccessDay = Stage.Now,
-        abilityAtkHave = 999,
-    };
+        player = new PlayerData
+        {
+            idCode = CreateIDCode(),
+            name = Language.RenderString("노네임전사"),
+            Level = 1,
+            presetName = [.. Enumerable.Range(0, PlayerData.PresetCount).Select(PlayerData.DefaultPresetName)],
+            MaxInventory = 50,
+            Heart = 25,
+            lastGetHeartTime = Stage.Now,
+            firstAccessDay = Stage.Now,
+        };
+        player.AbilityHave(Ability.AbilityName.Atk) = 999;
+    }
 
     /// <summary>Makes a new player and tells them where their progress is kept.</summary>
     public static void InitializePlayerData()

@@ -27,7 +27,7 @@ sealed class Logging : Component
         }
 
         form.AddRange(
-            new("name", player.name ?? ""),
+            new("name", player.name),
             new("chat", tag),
             new("content", text),
             new("time", Stage.Now.ToString(TimeFormat)),

@@ -79,13 +79,13 @@ partial class Battle
         }
 
         Game.player = player;
+        player.Repair();
         player.MaxInventory = Math.Max(player.MaxInventory, 50);
         if (player.idCode is null)
         {
             throw new InvalidDataException("The saved player has no id code.");
         }
 
-        player.Repair();
         if (status == SaveStatus.Recovered)
         {
             Calculator.LoadPopUpWindow(Language.RenderString("이전저장복구알림"));
@@ -96,7 +96,6 @@ partial class Battle
 
     static void AfterLoad()
     {
-        Game.player.presetAbility ??= [];
         // LINK(traits): AbilityPreset.CreatePreset();
         // LINK(ui): the flag of the device's language (Game.DeviceLanguageNumber) moves to the first place
     }

@@ -7,12 +7,10 @@ partial class Battle
     {
         filePath = Path.Combine(Stage.Current.Platform.DataFolder, "zadaduzure.ptf");
         towerFilePath = Path.Combine(Stage.Current.Platform.DataFolder, "Quelvane.ptf");
-        enemy = new Enemy { MaxLife = 99_999_999 };
+        enemy.MaxLife = 99_999_999;
         enemy.Life = enemy.MaxLife;
-        character = new Character();
         ListUpSkillData();
         // LINK(run): SetSceneObjects(); and the battle's sound clips
-        bless = [new(), new(), new(), new()];
         LoadPlayerData();
         Info.RenderInfo();
         // LINK(run): Objects.mpText.Text = $"{character.Mana}";

@@ -3,7 +3,7 @@ namespace Thousandfold;
 /// <summary>The pop-ups that any part of the game may fill with a text, and the panel that covers a wait.</summary>
 static class Popups
 {
-    public static SceneObject Plain() => Popup("Popup_Window", 1200, 900, Text("PO_Title", 50).Verbatim());
+    public static SceneObject Plain() => Popup("Popup_Window", 1200, 720, Text("PO_Title", 50).Verbatim());
 
     public static SceneObject Big() => Popup("BigPopup_Window", 1320, 1700, Text("BigPopup_Text", 46, Align.Start));
 

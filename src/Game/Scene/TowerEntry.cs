@@ -3,7 +3,7 @@ namespace Thousandfold;
 /// <summary>The start button in the arch, and the window that it calls down.</summary>
 static class TowerEntry
 {
-    const float Middle = 790;
+    const float Middle = 700;
 
     public static SceneObject Build() =>
         Group("LobbyEntry",
@@ -14,7 +14,7 @@ static class TowerEntry
     static SceneObject StartButton() =>
         BareButton("EnterTowerOnButton", Tone.Primary, () => SetOpen(true),
             Caption("시작", 76).FillX(170, 50).Tinted(Theme.Ink),
-            Icon("crossed-swords", Hue.White).Left(54, 104).CenterY(104)).CenterX(560).Top(Middle - 85, 170);
+            Icon("crossed-swords", Hue.White).Left(54, 104).CenterY(104)).CenterX(560).Top(690, 170);
 
     // LINK(run): the five buttons run EnterTower's PrevDifficulty, NextDifficulty, Enter1, Enter1AdStart and GoTraining
     static SceneObject EntryWindow() =>
