@@ -10,7 +10,10 @@ return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand flo
     using var data = new DataFolder(parsed.GetValue(shared.Data));
     using var window = new GameWindow(parsed.GetValue(shared.Size), data.Logger);
     using var speaker = new Speaker();
-    using var http = new HttpClient();
+    using var localServices = separateServices is null ? new LocalServices(data.Path) : null;
+
+    // A system proxy could not reach this process's own port, and must not see its key.
+    using var http = new HttpClient(new SocketsHttpHandler { UseProxy = localServices is null });
     var catalog = new Catalog();
 
     var platform = new Platform
@@ -26,8 +29,7 @@ return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand flo
     var host = new Host
     {
         Random = new Random(),
-        // LINK(shop): without separateServices, start EmbeddedServices in data.Path on another thread; dispose it at the end.
-        Services = Task.FromResult(separateServices ?? new ServiceAddress(new Uri("http://127.0.0.1:9"), "")),
+        Services = localServices?.Address() ?? Task.FromResult(separateServices!),
         Http = http,
         SupportEmail = Environment.GetEnvironmentVariable("THOUSANDFOLD_SUPPORT_EMAIL") is { Length: > 0 } address ? address : null,
     };
