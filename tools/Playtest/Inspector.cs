@@ -77,7 +77,7 @@ static class Inspector
     {
         for (var type = TypeOf(owner); type is not null; type = type.BaseType)
         {
-            foreach (var member in type.GetMember(name, Any))
+            foreach (var member in type.GetMember(name, Any | BindingFlags.IgnoreCase).OrderBy(member => member.Name != name))
             {
                 yield return member;
             }
@@ -99,7 +99,7 @@ static class Inspector
         }
 
         // A member of a table is found by the name that it is saved under.
-        var saved = owner.IsClass ? null : SaveFormat.Options.GetTypeInfo(TypeOf(owner)).Properties.FirstOrDefault(member => member.Name == name);
+        var saved = owner.IsClass ? null : SaveFormat.Options.GetTypeInfo(TypeOf(owner)).Properties.FirstOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
         return saved is null
             ? throw new PlaytestException($"{TypeOf(owner).Name} has no member \"{name}\".")
             : new Slot(saved.PropertyType, () => saved.Get!(owner.Get()!), value => saved.Set!(owner.Get()!, value));

@@ -25,7 +25,7 @@ public sealed class Column(float gap = 0, float padding = 0) : Component, ILayou
 
         if (FitsHeight)
         {
-            Owner.Height = MathF.Max(padding, top - gap) + padding;
+            Owner.FitHeight(MathF.Max(padding, top - gap) + padding);
         }
     }
 }

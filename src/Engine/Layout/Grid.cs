@@ -22,7 +22,7 @@ public sealed class Grid(int columns, float cellHeight, float gap = 0) : Compone
 
         if (FitsHeight)
         {
-            Owner.Height = MathF.Max(0, (Rows ?? (count + columns - 1) / columns) * (cellHeight + gap) - gap);
+            Owner.FitHeight(MathF.Max(0, (Rows ?? (count + columns - 1) / columns) * (cellHeight + gap) - gap));
         }
     }
 

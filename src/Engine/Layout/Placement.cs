@@ -46,6 +46,13 @@ public static class Placement
         return obj;
     }
 
+    /// <summary>Grows or shrinks away from the edge that the object is anchored to.</summary>
+    internal static void FitHeight(this SceneObject obj, float height)
+    {
+        obj.Offset += new Vector2(0, (height - obj.Height) * (obj.Pivot.Y - obj.AnchorMax.Y));
+        obj.Height = height;
+    }
+
     static SceneObject SetX(this SceneObject obj, float min, float max, float lowEdge, float extra)
     {
         obj.AnchorMin = obj.AnchorMin with { X = min };

@@ -16,7 +16,7 @@ public sealed record Emitter(Sprite Sprite)
     /// <summary>How many are born, evenly over <see cref="Over"/>.</summary>
     public int Count { get; init; } = 1;
 
-    /// <summary>Seconds before the first is born.</summary>
+    /// <summary>Seconds before the first is born. Below 0, the effect starts already under way.</summary>
     public float Delay { get; init; }
 
     /// <summary>Seconds over which they are born; 0 is a burst. In a looping effect this is the period.</summary>
@@ -58,6 +58,9 @@ public sealed record Emitter(Sprite Sprite)
     /// <summary>The sprite's right side points along the particle's direction.</summary>
     public bool FacesDirection { get; init; }
 
+    /// <summary>The sprite's right side points the way the effect is moving, and up while it stands still.</summary>
+    public bool FacesTravel { get; init; }
+
     /// <summary>Colours passed through, evenly over its life.</summary>
     public Color[] Colors { get; init; } = [Color.White, Color.White.WithAlpha(0)];
 
@@ -77,5 +80,5 @@ public sealed record Effect(params Emitter[] Emitters)
     /// <summary>Seconds until the last particle has died.</summary>
     public float Duration { get; } = Emitters.Max(emitter => emitter.Delay + emitter.Over + emitter.Life.Max);
 
-    internal bool Trails { get; } = Emitters.Any(emitter => emitter.Trails);
+    internal bool Trails { get; } = Emitters.Any(emitter => emitter.Trails || emitter.FacesTravel);
 }

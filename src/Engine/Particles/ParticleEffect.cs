@@ -4,6 +4,7 @@ namespace Thousandfold.Engine;
 public sealed class ParticleEffect(Effect? effect) : Visual
 {
     const int TrailSteps = 32;
+    const float HeadingSeconds = 0.04f;
 
     readonly List<(float Age, Vector2 Position)> trail = [];
     float age;
@@ -69,7 +70,11 @@ public sealed class ParticleEffect(Effect? effect) : Visual
                 var ownAge = running - i * interval;
                 if (Particle.At(emitter, seed + (uint)(e * 7919 + i) * 0x632be5ab, ownAge) is { } particle)
                 {
-                    ParticleBatch.Add(emitter.Trails ? particle with { Position = particle.Position + LeftBehind(age - ownAge) } : particle);
+                    ParticleBatch.Add(particle with
+                    {
+                        Position = emitter.Trails ? particle.Position + LeftBehind(age - ownAge) : particle.Position,
+                        Radians = emitter.FacesTravel ? particle.Radians + Heading() : particle.Radians,
+                    });
                 }
             }
 
@@ -91,6 +96,12 @@ public sealed class ParticleEffect(Effect? effect) : Visual
     {
         (IsPlaying, age, seed) = (true, 0, (uint)Stage.Current.Cosmetic.Next());
         trail.Clear();
+    }
+
+    float Heading()
+    {
+        var behind = LeftBehind(age - HeadingSeconds);
+        return behind == Vector2.Zero ? MathF.PI / 2 : MathF.Atan2(-behind.Y, -behind.X);
     }
 
     /// <summary>From where the object is to where it was at that age, in the effect's units.</summary>

@@ -94,7 +94,7 @@ public sealed class Label : Graphic, ILayout
     {
         if (FitsHeight)
         {
-            Owner.Height = Layout.Extent.Y;
+            Owner.FitHeight(Layout.Extent.Y);
         }
     }
 

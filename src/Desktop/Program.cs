@@ -1,0 +1,44 @@
+using System.CommandLine;
+using Thousandfold;
+using Thousandfold.Content;
+using Thousandfold.Desktop;
+
+var shared = new SharedOptions();
+return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand floors."), args, parsed =>
+{
+    var separateServices = shared.ServiceAddress(parsed);
+    using var data = new DataFolder(parsed.GetValue(shared.Data));
+    using var window = new GameWindow(parsed.GetValue(shared.Size), data.Logger);
+    using var speaker = new Speaker();
+    using var http = new HttpClient();
+    var catalog = new Catalog();
+
+    var platform = new Platform
+    {
+        DataFolder = data.Path,
+        Clock = TimeProvider.System,
+        Resources = catalog,
+        Logger = data.Logger,
+        Mixer = speaker.Mixer,
+        Clipboard = new SystemClipboard(),
+        SystemLanguage = SystemLanguage.Read(),
+    };
+    var host = new Host
+    {
+        Random = new Random(),
+        // LINK(shop): without separateServices, start EmbeddedServices in data.Path on another thread; dispose it at the end.
+        Services = Task.FromResult(separateServices ?? new ServiceAddress(new Uri("http://127.0.0.1:9"), "")),
+        Http = http,
+        SupportEmail = Environment.GetEnvironmentVariable("THOUSANDFOLD_SUPPORT_EMAIL") is { Length: > 0 } address ? address : null,
+    };
+
+    if (speaker.Mixer is not null)
+    {
+        catalog.PrepareSounds();
+    }
+
+    var stage = App.Launch(platform, host);
+    window.SetIcon(Resources.Load<Sprite>("Image/appIcon"));
+    new MainLoop(stage, window).Run();
+    return 0;
+});

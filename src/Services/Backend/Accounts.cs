@@ -1,0 +1,61 @@
+using System.Net.Mail;
+using Microsoft.AspNetCore.Identity;
+
+namespace Thousandfold.Services;
+
+/// <summary>The accounts. One is opened either by a custom id or by an e-mail address and a password, never by both.</summary>
+sealed class Accounts(Database database)
+{
+    static readonly PasswordHasher<string> Hasher = new();
+
+    /// <summary>The account of a custom id, made if it is new.</summary>
+    public long OfCustomId(string customId)
+    {
+        if (customId.Length is 0 or > 100)
+        {
+            throw Refusal.Malformed();
+        }
+
+        database.Run("INSERT OR IGNORE INTO account (customId) VALUES ($1)", customId);
+        return (long)database.Run("SELECT id FROM account WHERE customId = $1", customId)[0][0]!;
+    }
+
+    public long Register(string email, string password)
+    {
+        email = Canonical(email);
+        if (email.Length > 254 || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
+        {
+            throw Refusal.InvalidEmail();
+        }
+
+        if (password.Length is < 8 or > 128)
+        {
+            throw Refusal.InvalidPassword();
+        }
+
+        var hash = Hasher.HashPassword(email, password);
+        return database.Run("INSERT OR IGNORE INTO account (email, passwordHash) VALUES ($1, $2) RETURNING id", email, hash) is [[long id]]
+            ? id
+            : throw Refusal.EmailTaken();
+    }
+
+    public long OfEmail(string email, string password) =>
+        database.Run("SELECT id, passwordHash FROM account WHERE email = $1", Canonical(email)) is [[long id, string hash]]
+        && Hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed
+            ? id
+            : throw Refusal.WrongLogin();
+
+    public string? Language(long account) => (string?)database.Run("SELECT language FROM account WHERE id = $1", account)[0][0];
+
+    public void SetLanguage(long account, string language)
+    {
+        if (language.Length != 2 || !language.All(char.IsAsciiLetterLower))
+        {
+            throw Refusal.Malformed();
+        }
+
+        database.Run("UPDATE account SET language = $2 WHERE id = $1", account, language);
+    }
+
+    static string Canonical(string email) => email.Trim().ToLowerInvariant();
+}

@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+
+namespace Thousandfold.Services;
+
+/// <summary>A request that is turned down: its status, a code for programs and a text for people.</summary>
+sealed class Refusal(int status, string message, [CallerMemberName] string code = "") : Exception(message)
+{
+    public int Status => status;
+
+    /// <summary>The name of the method below that made it.</summary>
+    public string Code => code;
+
+    public static Refusal Malformed() => new(400, "The request is malformed.");
+
+    public static Refusal InvalidEmail() => new(400, "That is not a valid e-mail address.");
+
+    public static Refusal InvalidPassword() => new(400, "A password needs 8 to 128 characters.");
+
+    public static Refusal WrongAccessKey() => new(401, "The access key is missing or wrong.");
+
+    public static Refusal WrongLogin() => new(401, "The e-mail address or the password is wrong.");
+
+    public static Refusal NotLoggedIn() => new(401, "You are not logged in.");
+
+    public static Refusal EmailTaken() => new(409, "That e-mail address is already registered.");
+
+    public static Refusal TooLarge() => new(413, "That is more data than the service accepts.");
+
+    public static Refusal TooManyLogins() => new(429, "Too many attempts. Try again in a minute.");
+}

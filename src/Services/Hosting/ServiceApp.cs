@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Thousandfold.Services;
+
+/// <summary>The web application that the embedded and the separate services share.</summary>
+static class ServiceApp
+{
+    public static WebApplication Build(WebApplicationBuilder builder, ServiceSettings settings, TimeProvider clock)
+    {
+        // Made by the container, so that they are disposed with the application.
+        builder.Services.AddSingleton(_ => new Database(settings.DataFolder));
+        builder.Services.AddSingleton(_ => new LoginLimiter(settings.LoginsPerMinute));
+        builder.Services.AddRoutingCore();
+
+        var app = builder.Build();
+        var database = app.Services.GetRequiredService<Database>();
+        var accounts = new Accounts(database);
+        var sessions = new Sessions(clock);
+        var logins = new LoginEndpoints(accounts, sessions, app.Services.GetRequiredService<LoginLimiter>());
+        var account = new AccountEndpoints(accounts, sessions, new UserData(database), new News(settings.News));
+
+        app.Use((context, next) => Guard(context, next, settings.AccessKey));
+        app.MapPost("/api/CheckVersion", new VersionCheck(settings).Answer);
+        app.MapPost("/api/PlayLog", new PlayLog(database, clock, settings.PlayLogEntries).Append);
+        app.MapPost("/api/testJjang", Greeting.Answer);
+        app.MapPost("/api/LoginWithCustomId", logins.LoginWithCustomId);
+        app.MapPost("/api/LoginWithEmail", logins.LoginWithEmail);
+        app.MapPost("/api/Register", logins.Register);
+        app.MapPost("/api/GetUserData", account.GetUserData);
+        app.MapPost("/api/UpdateUserData", account.UpdateUserData);
+        app.MapPost("/api/SetProfileLanguage", account.SetProfileLanguage);
+        app.MapPost("/api/GetTitleNews", account.GetTitleNews);
+        return app;
+    }
+
+    /// <summary>Lets only callers with the access key through, and turns a refusal into its reply.</summary>
+    static async Task Guard(HttpContext context, RequestDelegate next, string accessKey)
+    {
+        try
+        {
+            var given = context.Request.Query["code"].ToString();
+            if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given), Encoding.UTF8.GetBytes(accessKey)))
+            {
+                throw Refusal.WrongAccessKey();
+            }
+
+            await next(context);
+        }
+        catch (Refusal refusal)
+        {
+            context.Response.StatusCode = refusal.Status;
+            await context.Reply(new { Error = refusal.Code, refusal.Message });
+        }
+    }
+}

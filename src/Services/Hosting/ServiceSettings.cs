@@ -1,0 +1,28 @@
+namespace Thousandfold.Services;
+
+/// <summary>What an operator may configure. A class, not a record, so that the key is never printed.</summary>
+sealed class ServiceSettings
+{
+    /// <summary>The version tag that this release of the game sends.</summary>
+    public const string CurrentVersion = "dkofgkogkgggggggggg";
+
+    public string AccessKey { get; set; } = "";
+
+    public string DataFolder { get; set; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Thousandfold.Services");
+
+    /// <summary>The version tags that may play; unset, only <see cref="CurrentVersion"/>.</summary>
+    public string[]? AcceptedVersions { get; set; }
+
+    public string[] BannedIdCodes { get; set; } = [];
+
+    /// <summary>The news by language code; unset, one welcome item.</summary>
+    public Dictionary<string, NewsItem[]>? News { get; set; }
+
+    /// <summary>How many of the newest play-log entries are kept.</summary>
+    public int PlayLogEntries { get; set; } = 10_000;
+
+    /// <summary>How many logins and registrations one address may try in a minute.</summary>
+    public int LoginsPerMinute { get; set; } = 20;
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Thousandfold.Tests;
+
+public class EffectTests
+{
+    static readonly Catalog Catalog = new();
+    static readonly string[] Endless = ["MagicAr", "Torch", "Motes"];
+
+    public static TheoryData<string> Paths => [.. EffectLibrary.Entries.Select(entry => entry.Path)];
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void An_effect_shows_at_once_and_hides_itself_unless_it_is_endless(string path)
+    {
+        var stage = new Stage(new Platform { DataFolder = Path.GetTempPath(), Clock = TimeProvider.System, Resources = Catalog, RethrowErrors = true });
+        var holder = stage.Root.Add(new SceneObject("Effect") { Scale = path == "Prefab/RapidArHit" ? 1 : 250 });
+        holder.Attach(new ParticleEffect(Resources.Load<Effect>(path))).Play();
+
+        Run(stage, steps: 6);
+        Assert.True(IsAnythingDrawn(stage));
+
+        Run(stage, steps: 7 * 60);
+        Assert.Equal(Endless.Any(path.EndsWith), holder.IsActive);
+        Assert.Equal(holder.IsActive, IsAnythingDrawn(stage));
+    }
+
+    static void Run(Stage stage, int steps)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            stage.Step();
+        }
+    }
+
+    static bool IsAnythingDrawn(Stage stage)
+    {
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(stage, canvas, new Viewport(bitmap.Width, bitmap.Height));
+        return bitmap.Pixels.Distinct().Skip(1).Any();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Thousandfold.Tests;
+
+public class LabelTests : StageTest
+{
+    [Theory]
+    [InlineData("aaaaaa bbbbbb", 2)]
+    [InlineData("<color=#008080ff><s>aaa</s></color> <align=center>b</align>\n", 1)]
+    [InlineData("<unknown> <tags>", 2)]
+    [InlineData("一二三四五", 1)]
+    [InlineData("一二三四五六七八九十", 2)]
+    [InlineData("一二三四五。七八九十", 3)]
+    [InlineData("가나다 라마바 사아자", 3)]
+    public void LinesBreakByWordOrByHanCharacterButNotBeforePunctuation(string text, int lines)
+    {
+        var label = Add().At(0, 0, 205, 0).Attach(new Label { FitsHeight = true, FontSize = 40, Text = "x" });
+        Stage.Root.LayOut();
+        var line = label.Owner.Height;
+        label.Text = text;
+        Stage.Root.LayOut();
+        Assert.Equal(lines, MathF.Round(label.Owner.Height / line));
+    }
+
+    [Theory]
+    [InlineData("一二三四五六", null)]
+    [InlineData("一二三四五六七", "cut off")]
+    [InlineData("<size=20>small</size>", "under 32 units")]
+    [InlineData("ñ한\u0e01", "no glyph for U+0E01")]
+    public void ALabelShrinksToFitButNeverBelowWhatCanBeRead(string text, string? fault)
+    {
+        var label = Add().At(0, 0, 200, 60).Attach(new Label { FontSize = 48, Text = text });
+        Assert.Equal(fault, label.Faults().SingleOrDefault());
+    }
+}
