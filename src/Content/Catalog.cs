@@ -31,12 +31,18 @@ public sealed class Catalog : IResourceSource
         return icons.TryGetValue(path, out var icon) ? icon : icons[path] = Icons.FromPath(path);
     }
 
-    /// <summary>Synthesises every sound in the background, the short ones first, so that none is late when it is played.</summary>
+    /// <summary>Synthesises every sound in the background, the first needed first, so that none is late when it is played.</summary>
     public void PrepareSounds() => new Thread(() =>
     {
-        foreach (var clip in SoundLibrary.Entries.Select(entry => entries[entry.Path].Value).OfType<AudioClip>().OrderBy(clip => clip.Seconds))
+        foreach (var clip in SoundLibrary.Entries.Select(entry => entries[entry.Path].Value).OfType<AudioClip>())
         {
             clip.Render();
+
+            // A piece of music leaves some 15 MB of working samples behind: give them back to the system.
+            if (clip.Seconds > 30)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Sound synthesis" }.Start();

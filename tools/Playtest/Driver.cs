@@ -1,4 +1,5 @@
 using Thousandfold.Content;
+using Thousandfold.Hosting;
 
 namespace Thousandfold.Playtest;
 
@@ -10,7 +11,7 @@ sealed partial class Driver : IDisposable
 
     readonly LaunchOptions options;
     readonly Catalog catalog = new();
-    readonly HttpClient http;
+    readonly ServiceLink services;
 
     public Driver(LaunchOptions options)
     {
@@ -18,7 +19,7 @@ sealed partial class Driver : IDisposable
         DataFolder = options.Data ?? Directory.CreateTempSubdirectory("thousandfold-").FullName;
         Directory.CreateDirectory(DataFolder);
         Clock = new ManualClock(options.Now);
-        http = new HttpClient(options.Network ?? new SocketsHttpHandler { UseProxy = false });
+        services = new ServiceLink(options.Services, DataFolder, options.Network);
 
         var platform = new Platform
         {
@@ -32,9 +33,8 @@ sealed partial class Driver : IDisposable
         var host = new Host
         {
             Random = new Random(options.Seed),
-            // LINK(shop): without options.Services or options.Network, start EmbeddedServices in DataFolder; dispose it in Dispose.
-            Services = Task.FromResult(options.Services ?? new ServiceAddress(new Uri("http://127.0.0.1:9"), "test-key")),
-            Http = http,
+            Services = services.Address,
+            Http = services.Http,
             IsOnline = !options.Offline,
         };
         Stage = App.Launch(platform, options.AdjustHost(host));
@@ -83,7 +83,7 @@ sealed partial class Driver : IDisposable
 
     public void Dispose()
     {
-        http.Dispose();
+        services.Dispose();
         renderer?.Dispose();
         if (options.Data is null)
         {

@@ -3,5 +3,16 @@ namespace Thousandfold.Content;
 /// <summary>The sounds and the music.</summary>
 static class SoundLibrary
 {
-    public static IEnumerable<Entry> Entries => [];
+    /// <summary>In the order in which a player comes to hear them, which is the order in which they are synthesised.</summary>
+    public static IEnumerable<Entry> Entries =>
+    [
+        .. EntriesOf(InterfaceSounds.Title),
+        LobbyMusic.Piece.Entry,
+        .. EntriesOf([.. InterfaceSounds.All, .. RunSounds.All, .. BlowSounds.All, .. SpellSounds.All]),
+        ClimbMusic.Piece.Entry,
+        BossMusic.Piece.Entry,
+        EndingMusic.Piece.Entry,
+    ];
+
+    static IEnumerable<Entry> EntriesOf(Recipe[] recipes) => recipes.Select(recipe => recipe.Entry);
 }

@@ -7,7 +7,9 @@ sealed class Voice(AudioClip clip, float volume, bool loops)
     const float GainSlope = 200f / AudioClip.SampleRate;
 
     volatile bool stopped;
-    float gain = volume;
+
+    // A loop's first sample is not silent, so it fades in.
+    float gain = loops ? 0 : volume;
     int position;
 
     public float Volume { get; set; } = volume;
