@@ -48,6 +48,9 @@ sealed partial class Objects : Component
     static void FindWindows()
     {
         FindHall();
+        FindArena();
+        FindHud();
+        FindBlessingWindow();
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
@@ -78,7 +81,7 @@ sealed partial class Objects : Component
             justOne = true;
         }
 
-        // LINK(run): BlessingFontSizeUp();
+        BlessingFontSizeUp();
     }
 
     static void SetBeforePosition()
