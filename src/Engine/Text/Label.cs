@@ -115,7 +115,7 @@ public sealed class Label : Graphic, ILayout
 
         var top = (Owner.Height - Layout.Extent.Y) * VerticalAlign.Share();
         painter.Transform = Matrix3x2.CreateTranslation(0, top) * painter.Transform;
-        (runs ??= new TextRuns(layout!)).Draw(painter, Color, Outline);
+        (runs ??= new TextRuns(layout!)).Draw(painter, DrawnColor, Outline);
     }
 
     void Refit()

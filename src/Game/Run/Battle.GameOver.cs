@@ -42,6 +42,7 @@ partial class Battle
     {
         SoundManager.Add(gameOverSound);
         // LINK(ui): Objects.relicViewButtonObject.Hide();
+        Objects.dealRatioWindowObj.Hide();
         var hero = Objects.characterObject.Copy(Objects.characterCanvasObject);
         Objects.characterObject.Hide();
         yield return Wait.For(hero.MoveBy(new Vector2(0, 0.7f), 0.14f));

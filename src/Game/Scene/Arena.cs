@@ -14,15 +14,15 @@ static class Arena
     /// <summary>A slash grows from its tip, at the hero's side, up and across the enemy.</summary>
     public static SceneObject Slashes() =>
         Group("SlashBox", SceneObject.Template(() =>
-            Picture("Slash", "Image/slash").Centered(Battle.FirstWidthValue, 90).Pivoted(0.9f, 0.5f).With(new FadeOutSlash())));
+            Picture("Slash", "Image/slash").Centered(Battle.FirstWidthValue, 130).Pivoted(0.95f, 0.5f).Bolder().With(new FadeOutSlash())));
 
     public static SceneObject Effects() =>
         Group("RunEffects",
-            Marker("AtEnemy", Middle, EnemyTop,
+            Marker("AtEnemy", Middle, EnemyTop).With(
                 Fx("Smoke"), Fx("Boom1"), Fx("Boom2"), Fx("Boom3"), Fx("Boom4"), Fx("ScratchEffect"), Fx("FatalBlowEffect"),
                 Fx("FinalBossEntreeFx1"), Fx("FinalBossEntreeFx2")),
-            Marker("AtWound", Middle + 50, EnemyTop - 20, Fx("BasicHitEffect"), Fx("CriticalHitEffect")),
-            Marker("AtHero", Middle, 1330, Fx("Level_Up_Normal"), Fx("Level_Up_Rare"), Fx("Level_Up_Hero"), Fx("Level_Up_Legendery")));
+            Marker("AtWound", Middle + 50, EnemyTop - 20).With(Fx("BasicHitEffect"), Fx("CriticalHitEffect")),
+            Marker("AtHero", Middle, 1330).With(Fx("Level_Up_Normal"), Fx("Level_Up_Rare"), Fx("Level_Up_Hero"), Fx("Level_Up_Legendery")));
 
     public static SceneObject Numbers()
     {
@@ -33,10 +33,8 @@ static class Arena
             Marker("Head", 0, 0).With(new EllipseMovement { axisObject = brow, a = 0.65f, b = 0.4f, speed = 17 }),
             Group("RenderDamageList"),
             SceneObject.Template(() =>
-                Text("RenderDamage", 84, Align.Start).Centered(1400, 130).Pivoted(0, 0.5f).OneLine().Outlined(8).With(new DamageNumber())),
+                Text("RenderDamage", 84, Align.Start).Centered(1400, 130).Pivoted(0, 0.5f).OneLine().Outlined(8).Bolder()
+                    .With(new DamageNumber())),
             Text("Combo", 90).CenterX(700).Top(420, 340).Outlined(8));
     }
-
-    static SceneObject Marker(string name, float left, float top, params ReadOnlySpan<SceneObject> children) =>
-        Kit.Marker(name, left, top).With(children);
 }

@@ -11,7 +11,7 @@ static class Hud
             Button("LeaveButton", Tone.Danger, "나가기").Right(24, 220).Top(34, 100).Shifted(0, 200)
                 .With(new ObjectInformation()).Runs(new Leave(), leave => leave.OnClick()),
             Bar("HpBar", Hue.Red).CenterX(1120).Top(176, 62),
-            Group("Timer", Bar("TimeBar", Hue.Gold, Text("TimerText", 40).Fill(0, -6).Outlined())).CenterX(600).Top(250, 54),
+            Group("Timer", Bar("TimeBar", Hue.Gold, Text("TimerText", 46).Fill(0, -6).Outlined(6))).CenterX(600).Top(248, 60),
             Plate("EnemyInfo", Surface.Pale, Text("EnemyInfoText", 38, Align.Start).Fill(20, 4).Tinted(Color.Hex(0x1c1630)).OneLine()).At(24, 320, 410, 116),
             Plate("DPS", Surface.Inset, Text("DpsText", 40, Align.End).Fill(20, 0).Tinted(Theme.Hyper).OneLine()).Right(24, 410).Top(320, 78),
             RoundButton("DealRatioButton", Icon("pie-chart"), ToggleShares).Right(30, 124).Top(420, 124),
@@ -19,7 +19,7 @@ static class Hud
                 KeyRow("RelicKeyHorizontal", RelicKey).Top(0, 64),
                 KeyRow("SuperHyperBlessKeyHorizontal", BlessingKey).Bottom(0, 64)).At(30, 1420, 340, 136),
             Bar("MpBar", Hue.Blue, Text("MpText", 38).Fill(0, -6).Outlined()).CenterX(400).Top(1576, 54),
-            DamageShares().Right(170, 540).Top(420, 800));
+            DamageShares().Right(170, 480).Top(420, 620));
 
     static SceneObject RelicKey() => Icon("key");
 

@@ -15,8 +15,8 @@ static class RunWindows
     /// <summary>It lingers into the lobby, so it stands clear of the start button.</summary>
     public static SceneObject LevelUp()
     {
-        var backing = Plate("LevelUpExpGaugeParent", Surface.Panel);
-        var level = Heading("LevelUpLevelText", 150).Top(66, 190).Outlined(6);
+        var backing = Plate("LevelUpExpGaugeParent", Surface.Panel).Bolder();
+        var level = Heading("LevelUpLevelText", 150).Top(76, 190).Outlined(6).With<Label>(label => label.Growth = 0.3f);
         var caption = Caption("레벨", 50).Top(20, 70).Tinted(Theme.Gold).Outlined();
         var gauge = Picture("LevelUpExpGauge", $"Ui/Fill/{Hue.Green}").Fill(6);
         var track = Plate("LevelUpExpEmptyGauge", Surface.Pill, gauge).FillX(34, 34).Bottom(32, 58);
