@@ -10,7 +10,7 @@ return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand flo
     using var data = new DataFolder(parsed.GetValue(shared.Data));
     using var window = new GameWindow(parsed.GetValue(shared.Size), data.Logger);
     using var speaker = new Speaker();
-    using var http = new HttpClient();
+    using var services = new ServiceLink(separateServices, data.Path);
     var catalog = new Catalog();
 
     var platform = new Platform
@@ -26,9 +26,8 @@ return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand flo
     var host = new Host
     {
         Random = new Random(),
-        // LINK(shop): without separateServices, start EmbeddedServices in data.Path on another thread; dispose it at the end.
-        Services = Task.FromResult(separateServices ?? new ServiceAddress(new Uri("http://127.0.0.1:9"), "")),
-        Http = http,
+        Services = services.Address,
+        Http = services.Http,
         SupportEmail = Environment.GetEnvironmentVariable("THOUSANDFOLD_SUPPORT_EMAIL") is { Length: > 0 } address ? address : null,
     };
 

@@ -10,7 +10,7 @@ public static class App
         // Numbers read the same under every system culture.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Host.Current = host;
-        var stage = new Stage(platform) { DefaultFont = Resources.Load<Font>("Fonts/Latin") };
+        var stage = new Stage(platform);
         stage.Root.Add(MainScene.Build());
         stage.Start();
         return stage;

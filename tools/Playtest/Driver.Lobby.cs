@@ -6,6 +6,10 @@ sealed partial class Driver
     public void Lobby()
     {
         Tap("Title");
-        Until(() => !Find("Title").IsActive);
+        Until(() => !Find("Title").IsActive, 20);
+        if (Objects.popUpWindow.IsShown)
+        {
+            Tap("Popup_Window_Close");
+        }
     }
 }

@@ -16,7 +16,7 @@ sealed record Coat(Color Light, Color Body, Color Shade, Color Eyes)
     public static readonly Coat Sand = Of(0xffe9ae, 0xd6a052, 0x6e3a2a, 0x4cf0ff);
     public static readonly Coat Earth = Of(0xe8b98a, 0xa5663e, 0x47242c, 0xffe45c);
     public static readonly Coat Steel = Of(0xeef2fa, 0x8e9ab8, 0x363a5e, 0xff8a2c);
-    public static readonly Coat Shadow = Of(0xb0a4d6, 0x62548e, 0x2a2048, 0xff3c5c);
+    public static readonly Coat Shadow = Of(0xcfc4f0, 0x7a6aae, 0x32265a, 0xff3c5c);
     public static readonly Coat Wraith = Of(0xf0fff8, 0x8ee6c8, 0x2a6478, 0xb45cff);
 
     public static readonly Coat Gold = Of(0xfffbe0, 0xffc83c, 0xc2621a, 0x4cf0ff);

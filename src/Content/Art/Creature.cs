@@ -12,7 +12,6 @@ sealed record Creature(string Shape, Coat Coat, Rank Rank, bool IsMirrored = fal
     public const float ShownScale = 3.4f;
 
     const float Outline = 20;
-    const float LargestEye = 78;
     const float AuraRadius = 320;
 
     static readonly SKPoint Centre = new(Shapes.Size / 2, Shapes.Size / 2);
@@ -26,9 +25,12 @@ sealed record Creature(string Shape, Coat Coat, Rank Rank, bool IsMirrored = fal
         canvas.Scale(size.Width / Shapes.Size);
         using var body = LoadFitted();
         PaintAura(canvas);
-        canvas.Shape(body, Solid(Coat.Body.WithAlpha(Rank == Rank.Common ? 0.5f : 0.9f)).Stroke(Outline + 8).Blurred(12));
-        PaintHollows(canvas, body);
+        using var hollows = new Hollows(body);
+        canvas.Shape(body, Solid(Coat.Body).Blurred(17));
+        canvas.Shape(body, Solid(Ink).Stroke(Outline));
+        hollows.Fill(canvas, Coat.Shade.Darker(0.8f));
         PaintSkin(canvas, body);
+        hollows.LightEyes(canvas, Coat.Eyes);
         if (Rank == Rank.Rare)
         {
             foreach (var (angle, radius) in new[] { (38, 40), (75, 22), (140, 30), (222, 24), (262, 20), (312, 34) })
@@ -59,7 +61,8 @@ sealed record Creature(string Shape, Coat Coat, Rank Rank, bool IsMirrored = fal
         if (Rank >= Rank.Boss)
         {
             var tongues = Enumerable.Range(0, 56).Select(i => Centre.Around(i % 2 == 1 ? 215 : i % 4 == 0 ? AuraRadius : 280, i * 360f / 56));
-            canvas.Shape(Polygon(tongues), Radial(Centre, AuraRadius, Ink, Ink, Coat.Shade.WithAlpha(0.8f), Coat.Body.WithAlpha(0.25f)));
+            canvas.Shape(Polygon(tongues), Solid(Coat.Body.WithAlpha(0.3f)));
+            canvas.Disc(Centre, 212, Solid(Coat.Shade.Darker(0.6f).WithAlpha(0.8f)));
         }
 
         if (Rank == Rank.FinalBoss)
@@ -73,51 +76,30 @@ sealed record Creature(string Shape, Coat Coat, Rank Rank, bool IsMirrored = fal
         }
     }
 
-    // The hall must not show through a mouth, and the small holes of a shape are mostly its eyes.
-    void PaintHollows(SKCanvas canvas, SKPath body)
-    {
-        canvas.Shape(body, Solid(Ink).Stroke(Outline));
-        var contours = Contours(body);
-        foreach (var contour in contours.OrderByDescending(Extent))
-        {
-            using (contour)
-            {
-                var bounds = contour.TightBounds;
-                canvas.Shape(contour, Extent(contour) > LargestEye
-                    ? Solid(Coat.Shade.Darker(0.75f))
-                    : Radial(new SKPoint(bounds.MidX, bounds.MidY), Extent(contour) / 2 + 1, Coat.Eyes.Lighter(0.7f), Coat.Eyes, Coat.Eyes.Darker(0.4f)));
-            }
-        }
-    }
-
     void PaintSkin(SKCanvas canvas, SKPath body)
     {
         canvas.Shape(body, Vertical(body.TightBounds, Coat.Light, Color.Lerp(Coat.Light, Coat.Body, 0.8f), Coat.Body, Coat.Shade));
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(body, antialias: true);
+        PaintDapples(canvas);
 
         // Whatever a shifted copy leaves uncovered is an edge that faces the other way: shaded below, lit above.
-        body.FillType = SKPathFillType.InverseWinding;
-        canvas.Translate(-9, -13);
-        canvas.Shape(body, Solid(Coat.Shade.Darker(0.2f).WithAlpha(0.7f)).Blurred(7));
-        canvas.Translate(12, 17);
-        canvas.Shape(body, Solid(Coat.Light.Lighter(0.5f).WithAlpha(0.7f)));
+        using var outside = new SKPath(body) { FillType = SKPathFillType.InverseWinding };
+        canvas.Translate(-8, -12);
+        canvas.Shape(outside, Solid(Coat.Shade.Darker(0.2f).WithAlpha(0.45f)));
+        canvas.Translate(11, 16);
+        canvas.Shape(outside, Solid(Coat.Light.Lighter(0.5f).WithAlpha(0.7f)));
     }
 
-    static float Extent(SKPath contour) => MathF.Max(contour.TightBounds.Width, contour.TightBounds.Height);
-
-    static List<SKPath> Contours(SKPath path)
+    // Faint patches, so that a broad flank does not look like plastic.
+    void PaintDapples(SKCanvas canvas)
     {
-        var contours = new List<SKPath>();
-        using var measure = new SKPathMeasure(path, forceClosed: true);
-        do
+        var random = new Random(Shape.Length);
+        for (var i = 0; i < 150; i++)
         {
-            if (measure.GetSegment(0, measure.Length, startWithMoveTo: true) is { } contour)
-            {
-                contours.Add(contour);
-            }
+            var at = new SKPoint(random.Between(0, Shapes.Size), random.Between(0, Shapes.Size));
+            var color = at.Y > random.Between(60, 360) ? Coat.Shade.WithAlpha(0.13f) : Coat.Light.WithAlpha(0.2f);
+            canvas.Disc(at, random.Between(3, 13), Solid(color));
         }
-        while (measure.NextContour());
-        return contours;
     }
 }

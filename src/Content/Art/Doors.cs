@@ -19,7 +19,8 @@ static class Doors
         canvas.Shape(Archway(Leaves.Inset(-50) with { Bottom = Leaves.Bottom }), Solid(light.WithAlpha(0.6f)).Blurred(18));
         if (isHorned)
         {
-            canvas.BothSides(Middle, () => canvas.Inked("M70 170Q-4 110 22 6Q50 84 130 96Z", Vertical(Leaves with { Bottom = 170 }, Coat.Bone.Light, Coat.Bone.Shade)));
+            const string Horn = "M70 170Q-4 110 22 6Q50 84 130 96Z";
+            canvas.BothSides(Middle, () => canvas.Inked(Horn, Vertical(Leaves with { Bottom = 170 }, Coat.Bone.Light, Coat.Bone.Shade)));
         }
 
         canvas.Inside(Archway(Leaves), () => PaintLeaves(canvas, wood, light));
@@ -68,8 +69,7 @@ static class Doors
         var centre = new SKPoint(Middle, Leaves.Top + radius);
         for (var i = 0; i < 9; i++)
         {
-            var (from, inner, outer) = (i * 20 - 90, radius - 4, radius + (i == 4 ? 74 : 56));
-            var wedge = Polygon(centre.Around(inner, from), centre.Around(outer, from), centre.Around(outer, from + 20), centre.Around(inner, from + 20));
+            var wedge = Wedge(centre, radius - 4, radius + (i == 4 ? 74 : 56), i * 20 - 90, i * 20 - 70);
             canvas.Inked(wedge, Solid(stone.Lighter(i % 2 * 0.1f)));
         }
 

@@ -37,8 +37,8 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
 
         // The bars above and the panel below are read against the dark.
         SKRect top = new(0, 0, Stage.Width, 520), bottom = new(0, 1480, Stage.Width, FloorEnd + 4);
-        canvas.Box(top, 0, Vertical(top, Night.WithAlpha(0.85f), Night.WithAlpha(0)));
-        canvas.Box(bottom, 0, Vertical(bottom, Night.WithAlpha(0), Night.WithAlpha(0.7f), Night));
+        canvas.Wash(top, Night.WithAlpha(0.85f), Night.WithAlpha(0));
+        canvas.Wash(bottom, Night.WithAlpha(0), Night.WithAlpha(0.7f), Night);
         canvas.BothSides(Middle, () => PaintTorch(canvas));
     }
 
@@ -74,7 +74,8 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
             var near = MathF.Min(FloorEnd, far + (far - Horizon) * 0.15f);
             for (var column = -6 - row % 2 * 0.5f; column < 6; column++)
             {
-                var slab = Polygon(At(column + 0.02f, far + 2), At(column + 0.98f, far + 2), At(column + 0.98f, near - 2), At(column + 0.02f, near - 2));
+                var (left, right) = (column + 0.02f, column + 0.98f);
+                var slab = Polygon(At(left, far + 2), At(right, far + 2), At(right, near - 2), At(left, near - 2));
                 canvas.Shape(slab, Solid(Stone.Darker(random.Between(0.2f, 0.34f) + MathF.Abs(column + 0.5f) * 0.07f)));
             }
 
@@ -87,13 +88,13 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
         canvas.Shape(Strip(1.2f), Solid(Brass.Darker(0.45f)));
         canvas.Shape(Strip(1.14f), Solid(carpet));
         var foot = SKRect.Create(0, FloorLine, Stage.Width, 110);
-        canvas.Box(foot, 0, Vertical(foot, Night.WithAlpha(0.65f), Night.WithAlpha(0)));
+        canvas.Wash(foot, Night.WithAlpha(0.65f), Night.WithAlpha(0));
     }
 
     // Dim, so that an enemy of any colour stands out in front of it.
     void PaintStairs(SKCanvas canvas)
     {
-        canvas.Box(Opening, 0, Vertical(Opening, Night, Beyond.Darker(0.72f), Beyond.Darker(0.8f)));
+        canvas.Wash(Opening, Night, Beyond.Darker(0.72f), Beyond.Darker(0.8f));
         canvas.Shape(Archway(new SKRect(Middle - 250, 580, Middle + 250, FloorLine)), Solid(Night.WithAlpha(0.45f)).Stroke(40));
         var door = new SKRect(Middle - 105, 690, Middle + 105, 985);
         canvas.Shape(Archway(door), Vertical(door, Beyond.Darker(0.65f), Beyond.Darker(0.15f)));
@@ -102,7 +103,7 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
         {
             var step = new SKRect(Middle - half, y, Middle + half, y + rise);
             canvas.Box(step, 0, Solid(Beyond.Darker(0.76f)));
-            canvas.Box(step with { Bottom = y + rise * 0.3f }, 0, Linear(new(step.Left, 0), new(step.Right, 0), Night, Beyond.Darker(0.35f), Night));
+            canvas.Box(step with { Bottom = y + rise * 0.3f }, 0, Horizontal(step.Left, step.Right, Night, Beyond.Darker(0.35f), Night));
         }
 
         canvas.Shape(Archway(Opening with { Bottom = FloorLine + 80 }), Solid(Night.WithAlpha(0.6f)).Stroke(56));
@@ -114,15 +115,14 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
         const int Wedges = 15;
         var radius = Opening.Width / 2;
         var centre = new SKPoint(Middle, Opening.Top + radius);
-        void Block(params SKPoint[] corners) => canvas.Inked(Polygon(corners), Solid(Stone.Darker(random.Between(-0.1f, 0.18f))), 6);
+        void Block(string outline) => canvas.Inked(outline, Solid(Stone.Darker(random.Between(-0.1f, 0.18f))));
 
         for (var i = 0; i < Wedges; i++)
         {
             var (from, to) = (i * 180f / Wedges - 90, (i + 1) * 180f / Wedges - 90);
-            var (inner, outer) = (radius - 4, radius + Depth + i % 2 * 18);
             if (!IsRuined || i is not (3 or 10 or 11))
             {
-                Block(centre.Around(inner, from), centre.Around(outer, from), centre.Around(outer, to), centre.Around(inner, to));
+                Block(Wedge(centre, radius - 4, radius + Depth + i % 2 * 18, from, to));
             }
         }
 
@@ -131,7 +131,7 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
             for (var i = 0; i < 5; i++)
             {
                 var (top, left, right) = (centre.Y + i * 90, Opening.Left - Depth + i % 2 * 14, Opening.Left + 4);
-                Block(new(left, top), new(right, top), new(right, top + 90), new(left, top + 90));
+                Block(Polygon(new(left, top), new(right, top), new(right, top + 90), new(left, top + 90)));
             }
         });
         canvas.Inked("M660 330H780L762 462H678Z", Solid(Stone.Lighter(0.08f)));
@@ -140,7 +140,7 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
 
     void PaintPillar(SKCanvas canvas)
     {
-        SKPaint Round(SKRect rect) => Linear(new(rect.Left, 0), new(rect.Right, 0), Stone.Darker(0.7f), Stone.Darker(0.2f), Stone, Stone.Darker(0.55f));
+        SKPaint Round(SKRect rect) => Horizontal(rect.Left, rect.Right, Stone.Darker(0.7f), Stone.Darker(0.2f), Stone, Stone.Darker(0.55f));
 
         var shaft = new SKRect(TorchX - 66, 0, TorchX + 66, FloorLine);
         canvas.Box(shaft with { Left = shaft.Left - 26, Right = shaft.Right + 8 }, 0, Solid(Night.WithAlpha(0.5f)));
@@ -154,7 +154,7 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
         }
 
         var banner = IsRuined ? "M118 290H262V560L240 520L224 640L196 548L172 600L150 510L118 584Z" : "M118 290H262V620L190 690L118 620Z";
-        canvas.Inked(banner, Linear(new(118, 0), new(262, 0), Cloth.Darker(0.5f), Cloth, Cloth.Darker(0.3f), Cloth.Darker(0.1f), Cloth.Darker(0.5f)));
+        canvas.Inked(banner, Horizontal(118, 262, Cloth.Darker(0.5f), Cloth, Cloth.Darker(0.3f), Cloth.Darker(0.1f), Cloth.Darker(0.5f)));
         canvas.Shape(IsRuined ? "M134 296V520M246 296V490" : "M134 296V613L190 667L246 613V296", Solid(Brass.Darker(0.2f)).Stroke(5));
         canvas.Shape("M104 290H276", Solid(Brass).Stroke(12));
         canvas.Emblem(IsRuined ? "daemon-skull" : "stone-tower", new SKPoint(TorchX, 450), 92, Brass, Brass.Darker(0.3f));
@@ -170,7 +170,7 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
         }
 
         canvas.Translate(TorchX, TorchY);
-        SKPaint Iron() => Linear(new(-50, 0), new(50, 0), Ink, Color.Hex(0x6a5446), Ink);
+        SKPaint Iron() => Horizontal(-50, 50, Ink, Color.Hex(0x6a5446), Ink);
         canvas.Inked("M0 84L30 122L0 166L-30 122Z", Iron(), 5);
         canvas.Inked("M-13 50H13L7 190L0 204L-7 190Z", Iron(), 5);
         canvas.Inked("M-40 18Q-30 -2 -12 8Q0 -6 14 8Q32 0 40 18Z", Solid(Fire.Lighter(0.3f)), 3);
@@ -182,7 +182,10 @@ sealed record Hall(Color Stone, Color Beyond, Color Cloth, Color Fire, bool IsRu
     void PaintRuin(SKCanvas canvas, Random random)
     {
         (float X, float Y, float Angle)[] cracks =
-            [(440, 500, -35), (1010, 510, 30), (60, 720, 170), (1400, 640, 190), (520, 1290, 245), (930, 1290, 120), (1180, 1330, 140), (330, 1420, 230)];
+        [
+            (440, 500, -35), (1010, 510, 30), (60, 720, 170), (1400, 640, 190),
+            (520, 1290, 245), (930, 1290, 120), (1180, 1330, 140), (330, 1420, 230),
+        ];
         foreach (var (x, y, angle) in cracks)
         {
             foreach (var (width, color) in new[] { (30f, Fire.WithAlpha(0.14f)), (14f, Ink), (7f, Fire) })

@@ -12,14 +12,15 @@ static class HeroFigure
     public static AnimationSet Make() => new(new Vector2(520, 620),
     [
         new("Idle", 2.4f, Breathe),
-        Swing("Attack3", new(new(16, 4), 8, 62, 72, -3), new(new(-26, -40), -12, -42, -66, 13)),
-        Swing("Attack4", new(new(-14, 2), -8, -30, -58, 4), new(new(26, -38), 10, 72, 70, -13)),
+        Swing("Attack3", new(new(16, 4), 8, 62, 72, -3), new(new(-26, -40), -10, -14, -50, 13)),
+        Swing("Attack4", new(new(-14, 2), -8, -16, -56, 4), new(new(26, -38), 9, 58, 52, -13)),
     ]);
 
     static void Breathe(Painter painter, float progress)
     {
         var (breath, wind) = (MathF.Sin(progress * MathF.Tau), MathF.Sin(progress * 2 * MathF.Tau));
-        Draw(painter, Guard with { Arm = Guard.Arm - breath * 3, Blade = Guard.Blade + breath * 2, Sway = breath * 2 + wind * 0.6f }, rise: breath * 4);
+        var stance = Guard with { Arm = Guard.Arm - breath * 3, Blade = Guard.Blade + breath * 2, Sway = breath * 2 + wind * 0.6f };
+        Draw(painter, stance, rise: breath * 4);
     }
 
     // The cut comes at once: a fast attacker starts the next swing long before this one has ended.
@@ -32,7 +33,7 @@ static class HeroFigure
         Draw(painter, stance, trail: MathF.Sign(struck.Blade - raised.Blade) * Share(0.08f, 0.2f) * (1 - Share(0.32f, 0.55f)));
     });
 
-    /// <summary>Draws from the far side to the near. The sign of <paramref name="trail"/> is the blade's direction, its size the strength.</summary>
+    /// <summary>Draws from the far side to the near. <paramref name="trail"/> is negative when the blade moves to the left.</summary>
     static void Draw(Painter painter, Stance stance, float rise = 0, float trail = 0)
     {
         var frame = painter.Transform;

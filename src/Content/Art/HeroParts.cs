@@ -45,6 +45,7 @@ static class HeroParts
     public static readonly Part Cape = new(new SKRect(-140, -14, 140, 290), canvas =>
     {
         const string Cloth = "M-66 0Q0 -22 66 0Q92 120 134 258Q104 280 70 266Q36 292 0 274Q-36 292 -70 266Q-104 280 -134 258Q-92 120 -66 0Z";
+        const string Folds = "M-36 20Q-50 150 -56 290H-86Q-62 150 -36 20ZM0 150L-12 290H0ZM-66 0L-140 270H-122Q-84 130 -58 0Z";
         canvas.Inside(Cloth, () =>
         {
             var all = new SKRect(-140, -14, 140, 290);
@@ -52,7 +53,7 @@ static class HeroParts
             canvas.Shape("M-134 244Q-104 264 -70 250Q-36 276 0 258Q36 276 70 250Q104 264 134 244", Solid(Gold).Stroke(9));
             canvas.BothSides(0, () =>
             {
-                canvas.Shape("M-36 20Q-50 150 -56 290H-86Q-62 150 -36 20ZM0 150L-12 290H0ZM-66 0L-140 270H-122Q-84 130 -58 0Z", Solid(Ink.WithAlpha(0.3f)));
+                canvas.Shape(Folds, Solid(Ink.WithAlpha(0.3f)));
                 canvas.Shape("M-48 30Q-72 150 -96 262H-106Q-76 140 -48 30Z", Solid(Color.White.WithAlpha(0.14f)));
             });
         });
@@ -68,7 +69,8 @@ static class HeroParts
             canvas.Inked("M-48 -16Q-116 -40 -128 34Q-92 50 -58 28Z", Steel(-134, -40));
             canvas.Shape("M-121 28Q-92 40 -62 22", Solid(Gold).Stroke(7));
         });
-        canvas.Inked("M-60 -18Q0 -36 60 -18Q62 30 0 46Q-62 30 -60 -18Z", Vertical(new SKRect(0, -20, 0, 46), Blue.Lighter(0.35f), Blue.Darker(0.2f)));
+        const string Hood = "M-60 -18Q0 -36 60 -18Q62 30 0 46Q-62 30 -60 -18Z";
+        canvas.Inked(Hood, Vertical(new SKRect(0, -20, 0, 46), Blue.Lighter(0.35f), Blue.Darker(0.2f)));
         canvas.Shape("M-42 2Q0 36 42 2", Solid(Ink.WithAlpha(0.35f)).Stroke(5));
     });
 
@@ -82,7 +84,8 @@ static class HeroParts
     public static readonly Part Plume = new(new SKRect(-30, -58, 64, 80), canvas =>
     {
         var red = Color.Hex(0xe8404a);
-        canvas.Inked("M-10 6Q-34 -44 6 -54Q52 -56 50 4Q48 36 62 56Q42 56 34 40Q36 62 26 76Q6 50 10 14Z", Vertical(new SKRect(0, -56, 0, 76), red.Lighter(0.35f), red, red.Darker(0.45f)));
+        const string Feathers = "M-10 6Q-34 -44 6 -54Q52 -56 50 4Q48 36 62 56Q42 56 34 40Q36 62 26 76Q6 50 10 14Z";
+        canvas.Inked(Feathers, Vertical(new SKRect(0, -56, 0, 76), red.Lighter(0.35f), red, red.Darker(0.45f)));
         canvas.Shape("M0 -6Q-4 -40 14 -34Q30 -24 26 30", Solid(red.Darker(0.4f)).Stroke(4));
     });
 
@@ -97,12 +100,13 @@ static class HeroParts
     public static readonly Part Sword = new(new SKRect(-56, -330, 56, 50), canvas =>
     {
         const string Blade = "M-17 -36L-20 -262L0 -312L20 -262L17 -36Z";
+        const string Crossguard = "M-52 -52Q-26 -36 0 -46Q26 -36 52 -52Q50 -22 0 -20Q-50 -22 -52 -52Z";
         canvas.Shape(Blade, Solid(Gleam.WithAlpha(0.7f)).Stroke(16).Blurred(9));
         canvas.Shape(Blade, Solid(Color.Hex(0xf6fcff)));
         canvas.Shape("M0 -36V-312L20 -262L17 -36Z", Solid(Color.Hex(0x94bce0)));
         canvas.Shape(Blade, Solid(Ink).Stroke(5));
         canvas.Inked("M-8 -26H8V32H-8Z", Solid(Color.Hex(0x5a3428)), 5);
-        canvas.Inked("M-52 -52Q-26 -36 0 -46Q26 -36 52 -52Q50 -22 0 -20Q-50 -22 -52 -52Z", Vertical(new SKRect(0, -52, 0, -20), Gold.Lighter(0.5f), Gold.Darker(0.2f)), 5);
+        canvas.Inked(Crossguard, Vertical(new SKRect(0, -52, 0, -20), Gold.Lighter(0.5f), Gold.Darker(0.2f)), 5);
         canvas.Gem(new SKPoint(0, -33), 10, Gleam);
         canvas.Gem(new SKPoint(0, 38), 11, Gold);
     });
@@ -111,7 +115,7 @@ static class HeroParts
     {
         const string Board = "M0 -80Q28 -62 54 -64Q62 50 0 98Q-62 50 -54 -64Q-28 -62 0 -80Z";
         canvas.Shape(Board, Solid(Ink).Stroke(20));
-        canvas.Shape(Board, Linear(new(-56, 0), new(56, 0), Color.Hex(0x8a5a38), Color.Hex(0x3a2220)));
+        canvas.Shape(Board, Horizontal(-56, 56, Color.Hex(0x8a5a38), Color.Hex(0x3a2220)));
         canvas.Shape("M-28 -64V66M0 -78V94M28 -64V66", Solid(Ink.WithAlpha(0.45f)).Stroke(3));
         canvas.Shape(Board, Solid(Gold).Stroke(9));
     });
@@ -121,8 +125,6 @@ static class HeroParts
         "M0 -312Q-190 -300 -296 -110Q-170 -220 0 -90Z",
         Linear(new(0, -220), new(-290, -130), Gleam.Lighter(0.6f).WithAlpha(0.85f), Gleam.WithAlpha(0.35f), Gleam.WithAlpha(0))));
 
-    static SKPaint Steel(float left, float right, float shade = 0) => Linear(
-        new(left, 0),
-        new(right, 0),
-        [.. new uint[] { 0x8490b4, 0xf4f8ff, 0xa8b2d0, 0x565e88 }.Select(rgb => Color.Hex(rgb).Darker(shade))]);
+    static SKPaint Steel(float left, float right, float shade = 0) =>
+        Horizontal(left, right, [.. new uint[] { 0x8490b4, 0xf4f8ff, 0xa8b2d0, 0x565e88 }.Select(rgb => Color.Hex(rgb).Darker(shade))]);
 }

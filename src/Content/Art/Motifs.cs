@@ -16,13 +16,31 @@ static class Motifs
     }
 
     /// <summary>Path data for the closed figure through the points.</summary>
-    public static string Polygon(params IEnumerable<SKPoint> points) => $"M{string.Join('L', points.Select(p => Invariant($"{p.X:F1} {p.Y:F1}")))}Z";
+    public static string Polygon(params IEnumerable<SKPoint> points) =>
+        $"M{string.Join('L', points.Select(p => Invariant($"{p.X:F1} {p.Y:F1}")))}Z";
+
+    /// <summary>Path data for one stone of an arch, between two radii and two angles.</summary>
+    public static string Wedge(SKPoint centre, float inner, float outer, float from, float to) =>
+        Polygon(centre.Around(inner, from), centre.Around(outer, from), centre.Around(outer, to), centre.Around(inner, to));
 
     /// <summary>Path data for an opening with upright sides and a round head.</summary>
     public static string Archway(SKRect rect)
     {
         var radius = rect.Width / 2;
         return Invariant($"M{rect.Left} {rect.Bottom}V{rect.Top + radius}a{radius} {radius} 0 0 1 {rect.Width} 0V{rect.Bottom}Z");
+    }
+
+    /// <summary>An upright gradient in thin strips of plain colour, which fills a large area many times faster than a shader.</summary>
+    public static void Wash(this SKCanvas canvas, SKRect rect, params Color[] colors)
+    {
+        const float Strip = 3;
+        using var paint = new SKPaint();
+        for (var y = rect.Top; y < rect.Bottom; y += Strip)
+        {
+            var at = (y - rect.Top) / rect.Height * (colors.Length - 1);
+            paint.Color = Color.Lerp(colors[(int)at], colors[(int)at + 1], at % 1);
+            canvas.DrawRect(rect with { Top = y, Bottom = MathF.Min(y + Strip, rect.Bottom) }, paint);
+        }
     }
 
     /// <summary>A filled shape with a dark line around it.</summary>
@@ -47,7 +65,8 @@ static class Motifs
     public static void Sparkle(this SKCanvas canvas, SKPoint at, float radius, Color color)
     {
         canvas.Glow(at, radius * 0.9f, color.WithAlpha(color.A * 0.6f));
-        canvas.Shape(Polygon(Enumerable.Range(0, 8).Select(i => at.Around(i % 2 == 0 ? radius : radius * 0.2f, i * 45))), Solid(color.Lighter(0.6f)));
+        var star = Polygon(Enumerable.Range(0, 8).Select(i => at.Around(i % 2 == 0 ? radius : radius * 0.2f, i * 45)));
+        canvas.Shape(star, Solid(color.Lighter(0.6f)));
     }
 
     /// <summary>Beams that fan out from a centre and fade, long and short by turns.</summary>
@@ -59,7 +78,7 @@ static class Motifs
             var half = step * (i % 2 == 0 ? 0.26f : 0.12f);
             return Polygon(centre, centre.Around(radius, i * step - half), centre.Around(radius, i * step + half));
         });
-        canvas.Shape(string.Concat(beams), Radial(centre, radius, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0)));
+        canvas.Shape(string.Concat(beams), Radial(centre, radius, color, color.WithAlpha(0)));
     }
 
     /// <summary>A cut stone, lit from the upper left.</summary>

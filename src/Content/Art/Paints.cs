@@ -10,6 +10,9 @@ static class Paints
     /// <summary>Colours spread evenly from the top of the rectangle to its bottom.</summary>
     public static SKPaint Vertical(SKRect rect, params Color[] colors) => Linear(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), colors);
 
+    public static SKPaint Horizontal(float left, float right, params Color[] colors) =>
+        Linear(new SKPoint(left, 0), new SKPoint(right, 0), colors);
+
     public static SKPaint Linear(SKPoint from, SKPoint to, params Color[] colors) =>
         Shaded(SKShader.CreateLinearGradient(from, to, ToSkia(colors), SKShaderTileMode.Clamp));
 

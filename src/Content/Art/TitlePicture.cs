@@ -9,6 +9,8 @@ static class TitlePicture
 {
     const float Middle = Stage.Width / 2;
     const int Storeys = 20;
+    const string Climber = "M702 2252L708 2204Q702 2192 712 2188Q708 2166 720 2166Q732 2166 728 2188Q740 2192 734 2204L744 2252Z"
+        + "M734 2208L758 2164L761 2166L740 2212Z";
 
     static readonly SKPoint Beacon = new(Middle, 330);
     static readonly Color Lamp = Color.Hex(0xffc262);
@@ -49,7 +51,7 @@ static class TitlePicture
     {
         var sky = SKRect.Create(Stage.Width, 2200);
         canvas.Clear(Night);
-        canvas.Box(sky, 0, Vertical(sky, Color.Hex(0x07061c), Color.Hex(0x140f38), Color.Hex(0x2a1850), Color.Hex(0x5c2664), Color.Hex(0xc2566a), Lamp));
+        canvas.Wash(sky, Color.Hex(0x07061c), Color.Hex(0x140f38), Color.Hex(0x2a1850), Color.Hex(0x5c2664), Color.Hex(0xc2566a), Lamp);
         for (var i = 0; i < 220; i++)
         {
             var star = new SKPoint(random.Between(0, Stage.Width), random.Between(0, 1) * random.Between(600, 1600));
@@ -60,22 +62,23 @@ static class TitlePicture
             }
         }
 
-        canvas.Rays(Beacon, 760, 22, Lamp.WithAlpha(0.13f));
-        canvas.Glow(Beacon, 480, Lamp.WithAlpha(0.55f));
+        canvas.Rays(Beacon, 720, 22, Lamp.WithAlpha(0.16f));
+        canvas.Glow(Beacon, 420, Lamp.WithAlpha(0.55f));
     }
 
     static void PaintRidge(SKCanvas canvas, Random random, float foot, float height, Color color)
     {
-        var peaks = Enumerable.Range(0, 19).Select(i => new SKPoint(i * 80, foot - height * (MathF.Abs(i - 9) / 9f + random.Between(0, 0.35f) + i % 2 * 0.15f)));
+        var peaks = Enumerable.Range(0, 19)
+            .Select(i => new SKPoint(i * 80, foot - height * (MathF.Abs(i - 9) / 9f + random.Between(0, 0.35f) + i % 2 * 0.15f)));
         canvas.Shape(Polygon([.. peaks, new(Stage.Width, 2300), new(0, 2300)]), Solid(color));
     }
 
     static void PaintClouds(SKCanvas canvas, Random random, float y, float alpha)
     {
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 5; i++)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(i * 240 + random.Between(-60, 60), y + random.Between(-110, 110));
+            canvas.Translate(i * 360 + random.Between(-60, 60), y + random.Between(-110, 110));
             canvas.Scale(1, 0.17f);
             canvas.Glow(SKPoint.Empty, random.Between(280, 420), Haze.Lighter(0.25f).WithAlpha(alpha * 2));
         }
@@ -102,7 +105,7 @@ static class TitlePicture
 
     static void PaintStorey(SKCanvas canvas, SKRect wall, Color stone, Random random)
     {
-        SKPaint Round(Color color) => Linear(new(wall.Left, 0), new(wall.Right, 0), color.Darker(0.45f), color, color.Darker(0.35f), color.Darker(0.72f));
+        SKPaint Round(Color color) => Horizontal(wall.Left, wall.Right, color.Darker(0.45f), color, color.Darker(0.35f), color.Darker(0.72f));
 
         var (unit, half) = (wall.Height / 10, wall.Width / 2);
         canvas.Box(wall, 0, Round(stone));
@@ -138,17 +141,16 @@ static class TitlePicture
         var gate = new SKRect(Middle - 62, 2070, Middle + 62, 2240);
         canvas.Glow(new SKPoint(Middle, 2190), 240, Lamp.WithAlpha(0.6f));
         canvas.Inked(Archway(gate), Vertical(gate, Lamp, Color.Hex(0xfff4d0)), 12);
-        var ground = new SKRect(0, 2130, Stage.Width, Stage.Height);
-        canvas.Shape("M0 2130Q220 2120 420 2206Q560 2236 720 2232Q900 2236 1040 2196Q1240 2110 1440 2140V2560H0Z", Vertical(ground, Color.Hex(0x1a1030), Night, Night));
+        canvas.Shape("M0 2130Q220 2120 420 2206Q560 2236 720 2232Q900 2236 1040 2196Q1240 2110 1440 2140V2560H0Z", Solid(Night));
         canvas.Shape("M660 2232H780L900 2400H540Z", Vertical(new SKRect(0, 2232, 0, 2370), Lamp.WithAlpha(0.5f), Lamp.WithAlpha(0)));
-        canvas.Shape("M702 2252L708 2204Q702 2192 712 2188Q708 2166 720 2166Q732 2166 728 2188Q740 2192 734 2204L744 2252ZM734 2208L758 2164L761 2166L740 2212Z", Solid(Night));
+        canvas.Shape(Climber, Solid(Night));
     }
 
     static void PaintName(SKCanvas canvas)
     {
         const float Baseline = 1500;
         var band = new SKRect(0, Baseline - 290, Stage.Width, Baseline + 200);
-        canvas.Box(band, 0, Vertical(band, Night.WithAlpha(0), Night.WithAlpha(0.7f), Night.WithAlpha(0.7f), Night.WithAlpha(0)));
+        canvas.Wash(band, Night.WithAlpha(0), Night.WithAlpha(0.7f), Night.WithAlpha(0.7f), Night.WithAlpha(0));
         using var name = Fonts.Display.AtSize(158).GetTextPath("Thousandfold", SKPoint.Empty);
         name.Transform(SKMatrix.CreateTranslation(Middle - name.TightBounds.MidX, Baseline));
         canvas.Shape(name, Solid(Lamp.WithAlpha(0.55f)).Blurred(22));

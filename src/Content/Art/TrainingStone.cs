@@ -6,6 +6,7 @@ namespace Thousandfold.Content;
 static class TrainingStone
 {
     const string Stone = "M52 196L40 120L54 48L88 14L134 20L164 58L178 132L168 196Z";
+    const string Scars = "M92 35L98 48L93 56M158 132L142 146L146 160L134 172M66 160L88 148M72 170L96 154M124 52L140 66";
 
     public static Sprite Make() => new(new Vector2(220), Paint) { Detail = Creature.ShownScale };
 
@@ -18,7 +19,7 @@ static class TrainingStone
         canvas.Shape(Stone, Vertical(rect, Color.Hex(0xb4b4cc), Color.Hex(0x4a4868)));
         canvas.Shape("M54 48L88 14L134 20L124 38L92 35L68 58L56 122L64 196H52L40 120Z", Solid(Color.White.WithAlpha(0.25f)));
         canvas.Shape("M134 20L164 58L178 132L168 196H148L158 132L147 66L124 38Z", Solid(Ink.WithAlpha(0.35f)));
-        canvas.Shape("M92 35L98 48L93 56M158 132L142 146L146 160L134 172M66 160L88 148M72 170L96 154M124 52L140 66", Solid(Ink.WithAlpha(0.6f)).Stroke(1.6f));
+        canvas.Shape(Scars, Solid(Ink.WithAlpha(0.6f)).Stroke(1.6f));
         canvas.Shape("M52 196L49 176Q60 168 66 180Q78 174 84 187Q98 184 104 196Z", Solid(Color.Hex(0x4f8a52)));
         canvas.Shape(Stone, Solid(Ink).Stroke(4.5f));
         canvas.Glow(target, 64, rune.WithAlpha(0.6f));

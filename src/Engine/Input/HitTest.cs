@@ -21,8 +21,7 @@ public static class HitTest
         }
 
         var local = Vector2.Transform(inParent, toLocal);
-        var inside = obj.LocalRect.Contains(local.X, local.Y);
-        if (obj.Clips && !inside)
+        if (obj.Clips && !obj.LocalRect.Contains(local.X, local.Y))
         {
             return null;
         }
@@ -35,6 +34,6 @@ public static class HitTest
             }
         }
 
-        return obj.TakesClicks && inside ? obj : null;
+        return obj.TakesClicks && SKRect.Inflate(obj.LocalRect, obj.ClickMargin, obj.ClickMargin).Contains(local.X, local.Y) ? obj : null;
     }
 }

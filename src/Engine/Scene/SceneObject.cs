@@ -46,6 +46,9 @@ public sealed partial class SceneObject
     /// <summary>The pointer stops at this object's rectangle.</summary>
     public bool TakesClicks { get; set; }
 
+    /// <summary>How far beyond its rectangle the object still takes clicks.</summary>
+    public float ClickMargin { get; set; }
+
     /// <summary>Children are cut off at this object's rectangle.</summary>
     public bool Clips { get; set; }
 

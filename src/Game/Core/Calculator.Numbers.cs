@@ -15,6 +15,8 @@ static partial class Calculator
 
     public static float GetRandom(float a, float b) => (float)(a + (b - (double)a) * Host.Current.Random.NextDouble());
 
+    public static T PickOne<T>(IReadOnlyList<T> items) => items[GetRandom(0, items.Count - 1)];
+
     public static float AddPercent(float value, float percent) => value * percent / 100 + value;
 
     public static float PercentValue(float value, float percent) => value * percent / 100;

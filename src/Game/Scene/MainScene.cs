@@ -5,5 +5,38 @@ static class MainScene
 {
     public static SceneObject Build() =>
         Group("Scene",
-            Group("Systems").With(new Language()).With(new Game()));
+            Group("Systems").With(new Language()).With(new Game()).With(new Logging()).With(new ScreenRatio()).With(new Objects()),
+            Group("SoundManager").With(new SoundManager()),
+            BattleScreen(),
+            Interface(),
+            PopUps());
+
+    /// <summary>What a heavy blow shakes.</summary>
+    static SceneObject BattleScreen() =>
+        Group("Battle",
+            Group("DefaultCanvas", Hall.Build()),
+            Group("CharacterCanvas", Hall.Hero()),
+            Group("SlashCanvas"),
+            Group("EffectCanvas"),
+            Group("RenderDamageCanvas")).With(new Battle());
+
+    static SceneObject Interface() =>
+        Group("UICanvas",
+            Hall.TipLine(),
+            InfoPanel.Build(),
+            TowerEntry.Build(),
+            TopBar.Build(),
+            Notices.GoldPanel(),
+            Notices.TopHint());
+
+    static SceneObject PopUps() =>
+        Group("PopUpCanvas",
+            Marker("DiscoverEquipPosition", Stage.Width / 2, Stage.Height / 2),
+            Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
+            Group("Windows"),
+            Shade("BlockPanel"),
+            Group("Dialogs"),
+            Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
+            Popups.Loading(),
+            Notices.MessageBox());
 }

@@ -36,12 +36,6 @@ partial class Stat
     /// <summary>A line for every stat of the item, then its skill.</summary>
     public string RenderEquipStatData() => string.Concat(ItemOrder.Where(Holds).Select(kind => RenderStatLanguage(kind) + ItemValue(kind)));
 
-    bool Holds(WhatStat kind) =>
-        AttackKinds.Contains(kind) ? Attack(kind) > 0
-        : FractionalKinds.Contains(kind) ? Fractional(kind) > 0
-        : WholeKinds.Contains(kind) ? Whole(kind) > 0
-        : kind == DestroyerCall && destroyerCall;
-
     string CardOffer(WhatStat kind) =>
         $"{(kind == UnitStopper ? Language.RenderString("유닛스토퍼지속시간증가") : RenderStatLanguage(kind))} {CardValue(kind)}";
 

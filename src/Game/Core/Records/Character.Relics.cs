@@ -4,6 +4,9 @@ namespace Thousandfold;
 
 partial class Character
 {
+    /// <summary>The 24 relics that can be found.</summary>
+    public static readonly Artifact[] Relics = Enum.GetValues<Artifact>()[(int)Artifact.Item1..(int)Artifact.Item1Imit];
+
     /// <summary>The relics that raise stats. Percentages compound, so the order counts.</summary>
     static readonly (Artifact Relic, Action<Character> Apply)[] RelicBonuses =
     [

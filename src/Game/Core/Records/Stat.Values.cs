@@ -23,6 +23,13 @@ partial class Stat
     public static IEnumerable<WhatStat> Range(WhatStat first, WhatStat last) =>
         Enumerable.Range((int)first, last - first + 1).Select(kind => (WhatStat)kind);
 
+    /// <summary>Whether the record has any of that stat or skill.</summary>
+    public bool Holds(WhatStat kind) =>
+        AttackKinds.Contains(kind) ? Attack(kind) > 0
+        : FractionalKinds.Contains(kind) ? Fractional(kind) > 0
+        : WholeKinds.Contains(kind) ? Whole(kind) > 0
+        : kind == WhatStat.DestroyerCall && destroyerCall;
+
     public ref long Attack(WhatStat kind)
     {
         switch (kind)

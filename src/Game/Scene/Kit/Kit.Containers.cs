@@ -14,9 +14,13 @@ static partial class Kit
     public static SceneObject Dialog(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
         Plate(name, Surface.Panel, children).Centered(width, height).Solid();
 
+    /// <summary>A <see cref="Dialog"/> that darkens and blocks the rest of the screen for as long as it is shown.</summary>
+    public static SceneObject Modal(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
+        Group(name, children).With(new Backdrop()).With(new Image(Resources.Load<Sprite>($"Ui/{Surface.Panel}"))).Centered(width, height).Solid();
+
     /// <summary>Darkens what lies behind and takes its clicks.</summary>
     public static SceneObject Shade(string name, params ReadOnlySpan<SceneObject> children) =>
-        Block(name, Color.Hex(0x06040c, 0.72f), children).Solid();
+        Block(name, Theme.Shade, children).Solid();
 
     /// <summary>A scrolling view of a <see cref="Stack"/>, <see cref="Tiles"/> or <see cref="Prose"/>. Leave 16 units on its right for the bar.</summary>
     public static SceneObject Scroll(string name, SceneObject content) => Group(name).With(new ScrollView(content));

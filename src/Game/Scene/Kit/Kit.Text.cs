@@ -29,6 +29,9 @@ static partial class Kit
     /// <summary>For text that stands on the stage or on a bar.</summary>
     public static SceneObject Outlined(this SceneObject label, float thickness = 5) => label.With<Label>(own => own.Outline = thickness);
 
+    /// <summary>Shrinks instead of wrapping.</summary>
+    public static SceneObject OneLine(this SceneObject label) => label.With<Label>(own => own.Wraps = false);
+
     /// <summary>For text from a player or a server: angle brackets in it are not tags.</summary>
     public static SceneObject Verbatim(this SceneObject label) => label.With<Label>(own => own.ReadsTags = false);
 }

@@ -10,6 +10,9 @@ static class Theme
     /// <summary>Text on parchment and on the gold button.</summary>
     public static readonly Color Ink = Color.Hex(0x33220c);
 
+    /// <summary>Laid over whatever waits behind a pop-up.</summary>
+    public static readonly Color Shade = Color.Hex(0x06040c, 0.72f);
+
     public static readonly Color Normal = Color.Hex(0xa8b0c8);
     public static readonly Color Rare = Color.Hex(0x5fe08a);
     public static readonly Color Hero = Color.Hex(0xc98cff);

@@ -1,0 +1,48 @@
+using Artifact = Thousandfold.Character.Artifact;
+
+namespace Thousandfold;
+
+// Relics, and the keys that open the rooms of the hyper choice.
+partial class Battle
+{
+    /// <summary>Grants one of the relics that the character lacks; with all of them held, nothing.</summary>
+    public static void GetArtifact()
+    {
+        var lacking = Character.Relics.Except(character.Artifacts).ToArray();
+        if (lacking.Length == 0)
+        {
+            return;
+        }
+
+        var relic = Calculator.PickOne(lacking);
+        character.Artifacts.Add(relic);
+        // LINK(run): RenderMessageNotLanguage(Character.RenderRelicName(relic));
+        foreach (var skill in AwakenedBy(relic))
+        {
+            character.awakening[skill] = true;
+        }
+
+        Game.player.MarkFeat(Feat.Artifact, (int)relic);
+        Game.player.getArtifactCount++;
+        Game.player.ReachFeat(Feat.OneGameGetArtifact, character.Artifacts.Count);
+    }
+
+    public void GetRelicKey() => GetKey("유물방열쇠획득", ref character.RelicKey);
+
+    public void GetSuperHyperBlessKey() => GetKey("축복방열쇠획득", ref character.SuperHyperBlessKey);
+
+    static IEnumerable<Stat.WhatStat> AwakenedBy(Artifact relic) => relic switch
+    {
+        Artifact.Item20AwakeningHit => Stat.SkillsOf(Stat.WhatSkillType.Hit),
+        Artifact.Item21AwakeningProjectile => Stat.SkillsOf(Stat.WhatSkillType.Projectile),
+        Artifact.Item22AwakeningMagic => Stat.SkillsOf(Stat.WhatSkillType.Magic),
+        _ => [],
+    };
+
+    static void GetKey(string messageKey, ref int keys)
+    {
+        // LINK(run): RenderMessage(messageKey);
+        keys++;
+        // LINK(run): SoundManager.Add(Game.collectSound); SetKeyObject();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Thousandfold;
+
+/// <summary>
+/// The scene registry and the start chain. Each window has a file of its own here, which finds its objects by name and then
+/// hides what starts closed: a look-up sees only what is shown.
+/// </summary>
+sealed partial class Objects : Component
+{
+    const int TipCount = 23;
+
+    public static bool startRequested;
+
+    /// <summary>Start-up is done.</summary>
+    public static bool justOne;
+
+    public static Label tipText = null!;
+
+    public static SceneObject Find(string name) => SceneObject.Find(name);
+
+    public static T Find<T>(string name)
+        where T : class => Find(name).Get<T>();
+
+    /// <summary>The registry pass. The first one finds the scene's objects; those after a change of language only relabel.</summary>
+    public static void LanguageSetAndSceneObjectFind()
+    {
+        GamePlayLog.DeleteAll();
+        if (!justOne)
+        {
+            SetBeforePosition();
+            FindWindows();
+        }
+
+        Game.ApplyFont();
+        FixedLabel.WriteAll();
+        AndThen();
+    }
+
+    protected override void Update()
+    {
+        if (startRequested)
+        {
+            ObjectStart();
+        }
+    }
+
+    static void FindWindows()
+    {
+        FindHall();
+        FindLobby();
+        FindTowerEntry();
+        FindInfoPanel();
+        FindPopups();
+    }
+
+    static void ObjectStart()
+    {
+        startRequested = false;
+        tipText = Find<Label>("TipText");
+        tipText.Alpha = 0;
+        Routine.Start(TipChanger());
+        LanguageSetAndSceneObjectFind();
+    }
+
+    static void AndThen()
+    {
+        if (justOne)
+        {
+            Calculator.RenderPlayerData();
+            Info.RenderInfo();
+        }
+        else
+        {
+            battleCanvasObject.Get<Battle>().ProcessStart();
+            // LINK(shop): SetPriceText();
+            justOne = true;
+        }
+
+        // LINK(run): BlessingFontSizeUp();
+    }
+
+    static void SetBeforePosition()
+    {
+        Stage.Current.Root.LayOut();
+        foreach (var window in Stage.Current.Root.All<ObjectInformation>(includeHidden: true))
+        {
+            window.SetBeforePosition();
+        }
+    }
+
+    static Steps TipChanger()
+    {
+        while (true)
+        {
+            tipText.Text = Language.RenderString($"Tip{Calculator.GetRandom(1, TipCount)}");
+            tipText.FadeTo(1, 1.5f);
+            yield return Wait.RealSeconds(30);
+            tipText.FadeTo(0, 1.5f);
+            yield return Wait.Seconds(1.5f);
+        }
+    }
+}

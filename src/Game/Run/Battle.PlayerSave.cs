@@ -1,0 +1,102 @@
+namespace Thousandfold;
+
+// The player's save file, and the ways to quit.
+partial class Battle
+{
+    public static string filePath = "";
+    public static string towerFilePath = "";
+
+    /// <summary>Until the load has succeeded the record in memory is not the stored one, and must never replace it.</summary>
+    static bool isPlayerLoaded;
+
+    public static void SavePlayerData()
+    {
+        if (isPlayerLoaded && !new SaveFile(filePath).Write(PlayerSaveData, Game.player))
+        {
+            RenderLongTimeMessage("저장실패알림");
+        }
+    }
+
+    public static void StaticSavePlayerData() => saveBool = true;
+
+    public static void SavePlayerDataAndEndGame()
+    {
+        SaveBeforeLeaving();
+        Stage.Quit();
+    }
+
+    public static Steps NormalQuit()
+    {
+        yield return Wait.Seconds(5);
+        Stage.Quit();
+    }
+
+    public static void ForceQuit() => Stage.Quit();
+
+    static void SaveBeforeLeaving()
+    {
+        // LINK(run): pay a run that is lost and not yet paid
+        SavePlayerData();
+    }
+
+    static void LoadPlayerData()
+    {
+        try
+        {
+            var wantsSave = ReadPlayer();
+            // LINK(equipment): EquipWindow.SetInven.Set();
+            Calculator.RenderPlayerData();
+            isPlayerLoaded = true;
+            Stage.Current.Closing += SaveBeforeLeaving;
+            if (wantsSave)
+            {
+                SavePlayerData();
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error("The player could not be loaded.", error);
+            Intro.doNotEnter = true;
+            Intro.Alert($"{Language.RenderString("사전설치안내문")}\n\n{Stage.Current.Platform.DataFolder}");
+        }
+
+        AfterLoad();
+    }
+
+    /// <summary>Reads the stored player or makes a new one, and says whether the record should be saved at once.</summary>
+    static bool ReadPlayer()
+    {
+        var (status, player) = new SaveFile(filePath).Read<PlayerData>(PlayerSaveData);
+        if (status == SaveStatus.Unreadable)
+        {
+            throw new InvalidDataException("Neither the save nor its previous copy can be read.");
+        }
+
+        if (player is null)
+        {
+            Game.InitializePlayerData();
+            return true;
+        }
+
+        Game.player = player;
+        player.Repair();
+        player.MaxInventory = Math.Max(player.MaxInventory, 50);
+        if (player.idCode is null)
+        {
+            throw new InvalidDataException("The saved player has no id code.");
+        }
+
+        if (status == SaveStatus.Recovered)
+        {
+            Calculator.LoadPopUpWindow(Language.RenderString("이전저장복구알림"));
+        }
+
+        return CatchUpHearts(player, Stage.Now);
+    }
+
+    static void AfterLoad()
+    {
+        // LINK(traits): AbilityPreset.CreatePreset();
+        // LINK(ui): the flag of the device's language (Game.DeviceLanguageNumber) moves to the first place
+    }
+}

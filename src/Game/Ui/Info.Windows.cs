@@ -1,0 +1,50 @@
+namespace Thousandfold;
+
+// The buttons that open the full-screen windows.
+partial class Info
+{
+    public static void ClickEquip()
+    {
+        // LINK(equipment): tint the draw button, clear Dump.agreeDump, hide both batch buttons; OpenWindow(Objects.equipWindow);
+    }
+
+    public static void ClickDictionary()
+    {
+        // LINK(ui): OpenWindow(Objects.dictionaryWindowObject);
+    }
+
+    public static void ClickAbility()
+    {
+        if (Game.player.Level < TraitLevel)
+        {
+            Battle.Refuse("특성요구레벨");
+            return;
+        }
+
+        // LINK(traits): Ability.SetAbilityWindow(); Calculator.RenderGetAbilityButtonCouponOrCrystal(); OpenWindow(Objects.abilityPanel);
+    }
+
+    public static void ClickShop()
+    {
+        // LINK(shop): OpenWindow(Objects.shopPanel);
+    }
+
+    public static void ClickAchievement()
+    {
+        if (Calculator.CheckBattling())
+        {
+            Battle.Refuse("지금은 할 수 없습니다.");
+            return;
+        }
+
+        // LINK(achievements): OpenWindow(Objects.achievementWindow); Achievement.ResetAchievementView();
+    }
+
+    /// <summary>Slides a window to the middle of the screen.</summary>
+    public static void OpenWindow(SceneObject window)
+    {
+        Calculator.ObjectMovingEffect(window, Objects.centerFullWindowPosition);
+        ObjectInformation.Activate(window);
+        SoundManager.WindowOpen();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Thousandfold;
+
+/// <summary>Shows and hides an object, plainly or with a pop. Without a target it acts on its own object.</summary>
+sealed class SetActiver(SceneObject? what = null) : Component
+{
+    const float PopSeconds = 0.4f;
+    const float SmallScale = 0.1f;
+
+    SceneObject Target => what ?? Owner;
+
+    public static void PopIn(SceneObject obj)
+    {
+        obj.Show();
+        obj.Scale = SmallScale;
+        obj.ScaleTo(1, PopSeconds).Eased(Ease.InExpo).InRealTime();
+    }
+
+    public static void PopOut(SceneObject obj)
+    {
+        obj.ScaleTo(SmallScale, PopSeconds).Eased(Ease.InExpo).InRealTime();
+        Routine.After(Wait.Seconds(PopSeconds), obj.Hide);
+    }
+
+    public void On() => Target.Show();
+
+    public void Off() => Target.Hide();
+
+    public void Reversal() => Target.SetActive(!Target.IsActive);
+
+    public void OnUpSizingEffect() => PopIn(Target);
+
+    public void OffDownSizingEffect() => PopOut(Target);
+
+    public void ThisDownSizingEffect()
+    {
+        if (Owner.IsActive)
+        {
+            PopOut(Owner);
+        }
+    }
+}
+
+/// <summary>Acts on whichever object was popped in last.</summary>
+static class SetActiverStatic
+{
+    public static SceneObject what = null!;
+
+    public static void On() => what.Show();
+
+    public static void Off() => what.Hide();
+
+    public static void Reversal() => what.SetActive(!what.IsActive);
+
+    public static void OnUpSizingEffect() => SetActiver.PopIn(what);
+
+    public static void OffDownSizingEffect() => SetActiver.PopOut(what);
+}
