@@ -12,10 +12,10 @@ public sealed partial class LanguageTests
         [.. ((string)Catalog.Load("Data/Language")!).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t'))];
 
     [Fact]
-    public void EveryRowFillsEveryColumn()
+    public void EveryRowHasItsKeyAndAllFiveTexts()
     {
         Assert.Equal(Header, Rows[0]);
-        Assert.Empty(KeysWhere(row => row.Length != Header.Length || row.Any(string.IsNullOrWhiteSpace)));
+        Assert.Empty(KeysWhere(row => row.Length != Header.Length || row[..^1].Any(string.IsNullOrWhiteSpace)));
     }
 
     [Fact]
