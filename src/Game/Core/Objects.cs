@@ -49,6 +49,7 @@ sealed partial class Objects : Component
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
+        FindInfoPopups();
         FindPopups();
     }
 

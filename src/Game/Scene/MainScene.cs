@@ -36,6 +36,7 @@ static class MainScene
             Group("Windows"),
             Shade("BlockPanel"),
             Group("Dialogs"),
+            Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
             Popups.Loading(),
             Notices.MessageBox());
