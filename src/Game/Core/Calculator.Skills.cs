@@ -64,9 +64,6 @@ partial class Calculator
     /// <summary>The chance in percent that a basic attack strikes twice. No bonus to coefficients raises it.</summary>
     public static int DoubleAttackChance(int skillLevel) => Battle.skillDamageValue[Stat.WhatStat.DoubleAttack] + 3 * (skillLevel - 1);
 
-    /// <summary>The seconds that the freeze adds to the fight timer before awakening. No bonus raises these either.</summary>
-    public static int DeepFreezeSeconds(int skillLevel) => Battle.skillDamageValue[Stat.WhatStat.DeepFreeze] + skillLevel - 1;
-
     /// <summary>A fifth of the base more for each level above the first.</summary>
     static float AtLevel(int baseValue, int level) => baseValue / 5f * (level - 1) + baseValue;
 }

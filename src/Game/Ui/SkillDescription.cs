@@ -87,7 +87,6 @@ readonly struct SkillDescription(Stat.WhatStat skill)
 
     int Coefficient(int level) =>
         skill == DoubleAttack ? Calculator.DoubleAttackChance(level)
-        : skill == DeepFreeze ? Calculator.DeepFreezeSeconds(level)
         : Stat.GetSkillType(skill) == Stat.WhatSkillType.BuffOrDebuff ? level * Battle.skillDamageValue[skill]
         : Calculator.CalcSkillCoef(level, skill);
 }

@@ -53,16 +53,13 @@ public class InfoPopupTests
     });
 
     [Fact]
-    public void ChanceAndSecondsAreThoseOfTheFightWhateverRaisesCoefficients() => Launch.Play(_ =>
+    public void TheDoubleAttackShowsTheChanceThatTheFightRolls() => Launch.Play(_ =>
     {
-        Battle.character = new Character { doubleAtk = 12, deepFreeze = 1, skilLvUpIncreaseCoefValue = 200 };
+        Battle.character = new Character { doubleAtk = 12, skilLvUpIncreaseCoefValue = 200 };
         Describe(WhatStat.DoubleAttack);
         Assert.Contains("63%", Shown);
         Assert.Contains($"{InfoPopup.Highlight(13)} {RenderString("최대레벨")}", Shown);
         Assert.Contains($"{InfoPopup.Highlight(66)}%", Shown);
-
-        Describe(WhatStat.DeepFreeze);
-        Assert.Contains(InfoPopup.Highlight(3), Shown);
     });
 
     [Theory]
