@@ -55,6 +55,7 @@ sealed partial class Objects : Component
         FindTowerEntry();
         FindInfoPanel();
         FindInfoPopups();
+        FindTraitWindow();
         FindPopups();
     }
 

@@ -96,7 +96,7 @@ partial class Battle
 
     static void AfterLoad()
     {
-        // LINK(traits): AbilityPreset.CreatePreset();
+        AbilityPreset.CreatePreset();
         // LINK(ui): the flag of the device's language (Game.DeviceLanguageNumber) moves to the first place
     }
 }

@@ -36,7 +36,7 @@ static class MainScene
         Group("PopUpCanvas",
             Marker("DiscoverEquipPosition", Stage.Width / 2, Stage.Height / 2),
             Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
-            Group("Windows"),
+            Group("Windows", TraitWindow.Build()),
             Shade("BlockPanel"),
             Group("Dialogs", RunWindows.ResumePrompt()),
             Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
