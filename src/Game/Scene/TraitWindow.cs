@@ -22,8 +22,7 @@ static class TraitWindow
                     GradeBar(Ability.AbilityGrade.Fifth, Hue.Gold, Theme.Hyper))).FillX(Margin, Margin).FillY(572, 244),
             SceneObject.Template(TraitRow),
             DrawButton().CenterX(960).Bottom(40, 168),
-            Fx("DrawingEffect"),
-            Fx("DrawFinishEffect")).With(new ObjectInformation());
+            DrawEffects().FillY(560, 232)).With(new ObjectInformation());
 
     static SceneObject PointsLine() =>
         Group("AbilityPoints",
@@ -63,6 +62,10 @@ static class TraitWindow
             Group("AbilityLevelButton").With(new Image()).Right(16, 100).CenterY(100)
                 .Runs(new AbilityButton(), button => button.OnClick()))
             .High(124).Runs(new InfoAbility(), info => info.OnClick());
+
+    // Centred on the message box, so that the result comes out of the burst.
+    static SceneObject DrawEffects() =>
+        Group("DrawVeil", Marker("DrawCentre", Stage.Width / 2, 920).With(Fx("DrawingEffect"), Fx("DrawFinishEffect"))).With(new EffectVeil());
 
     static SceneObject DrawButton() =>
         BareButton("GETAbilityButton", Tone.Primary, GainAbility.Get,

@@ -3,7 +3,7 @@ namespace Thousandfold;
 // The rows of the trait window. Their children are the name, the levels and the level button.
 partial class Ability
 {
-    const float UnownedAlpha = 0.45f;
+    const float UnownedAlpha = 0.55f;
 
     static readonly Dictionary<AbilityName, SceneObject> Rows = [];
 
