@@ -6,7 +6,7 @@ namespace Thousandfold;
 /// </summary>
 sealed partial class Objects : Component
 {
-    const int TipCount = 23;
+    public const int TipCount = 23;
 
     public static bool startRequested;
 
@@ -49,6 +49,8 @@ sealed partial class Objects : Component
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
+        FindShop();
+        FindSupport();
         FindPopups();
     }
 
@@ -71,7 +73,6 @@ sealed partial class Objects : Component
         else
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
-            // LINK(shop): SetPriceText();
             justOne = true;
         }
 

@@ -15,8 +15,8 @@ sealed class GetFreeCrystal : Component
 
     public static void ShowAdCashButton()
     {
+        FreeCrystals.PlaceOffer(adCashButton, Calculator.CheckBattling());
         Calculator.ActiveOnUpSizingEffect(adCashButton);
-        Objects.Find<Label>("AdCashText").Text = Language.RenderString("크리스탈10광고보고얻기버튼");
     }
 
     public void OnClick()

@@ -63,27 +63,30 @@ sealed class HttpBackend : IBackend
         }
     }
 
+    // The title is passed only through the services, so their address is known before a password can be typed.
+    static bool MayCarryPassword(Task<ServiceAddress> services) =>
+        services is { IsCompletedSuccessfully: true, Result.BaseUrl: { Scheme: "https" } or { IsLoopback: true } };
+
     static BackendError Explain(Web.Reply? reply) => new(
         reply is null ? Language.RenderString("서버응답없음")
         : Parse<Refusal>(reply.Text) is not { } refusal ? Language.RenderString("서버응답이상")
         : RefusalKeys.TryGetValue(refusal.Error, out var key) ? Language.RenderString(key)
         : refusal.Message);
 
-    void SendPassword(string function, string email, string password, Action onSuccess, Action<BackendError> onError) =>
-        Outside.Ask(Web.IsOpenToEavesdroppers, isExposed =>
+    void SendPassword(string function, string email, string password, Action onSuccess, Action<BackendError> onError)
+    {
+        if (!MayCarryPassword(Host.Current.Services))
         {
-            if (isExposed)
-            {
-                onError(new BackendError(Language.RenderString("서버보안연결필요")));
-                return;
-            }
+            Outside.Later(() => onError(new BackendError(Language.RenderString("서버보안연결필요"))));
+            return;
+        }
 
-            Call(function, new { email, password }, (Login login) =>
-            {
-                token = login.Token;
-                onSuccess();
-            }, onError);
-        });
+        Call(function, new { email, password }, (Login login) =>
+        {
+            token = login.Token;
+            onSuccess();
+        }, onError);
+    }
 
     void Call<T>(string function, object request, Action<T> onSuccess, Action<BackendError> onError)
         where T : class
