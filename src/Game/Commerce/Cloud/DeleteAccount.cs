@@ -10,8 +10,7 @@ static class DeleteAccount
     /// <summary>The deletion has been sent, and the game will quit.</summary>
     static bool isQuitting;
 
-    /// <summary>Null until the backend has answered.</summary>
-    static bool? isDeleted;
+    static bool isAnswered;
 
     public static void OnClick()
     {
@@ -61,10 +60,11 @@ static class DeleteAccount
 
     static void OnDeleted()
     {
-        isDeleted = true;
+        isAnswered = true;
         Game.InitializePlayerData();
         Battle.RenderReplacedPlayer();
-        ReplaceSaves();
+        Battle.SavePlayerData();
+        new SaveFile(Battle.towerFilePath).Delete(Battle.TowerData);
 
         // A run that is on would go on saving itself and paying the new player.
         Time.Scale = 0;
@@ -72,22 +72,16 @@ static class DeleteAccount
 
     static void OnNotDeleted(BackendError error)
     {
-        isDeleted = false;
+        isAnswered = true;
         CloudForm.Fail(error.Text);
-    }
-
-    static void ReplaceSaves()
-    {
-        Battle.SavePlayerData();
-        // LINK(run): remove the saved run
     }
 
     static Steps Quit()
     {
         yield return Wait.RealSeconds(3);
-        while (isDeleted is null)
+        while (!isAnswered)
         {
-            yield return Wait.NextStep;
+            yield return Wait.RealSeconds(1);
         }
 
         Battle.ForceQuit();
