@@ -15,6 +15,8 @@ sealed partial class Objects : Component
 
     public static Label tipText = null!;
 
+    static string tipKey = "";
+
     public static SceneObject Find(string name) => SceneObject.Find(name);
 
     public static T Find<T>(string name)
@@ -67,6 +69,7 @@ sealed partial class Objects : Component
     {
         if (justOne)
         {
+            tipText.Text = Language.RenderString(tipKey);
             Calculator.RenderPlayerData();
             Info.RenderInfo();
         }
@@ -92,7 +95,8 @@ sealed partial class Objects : Component
     {
         while (true)
         {
-            tipText.Text = Language.RenderString($"Tip{Calculator.GetRandom(1, TipCount)}");
+            tipKey = $"Tip{Calculator.GetRandom(1, TipCount)}";
+            tipText.Text = Language.RenderString(tipKey);
             tipText.FadeTo(1, 1.5f);
             yield return Wait.RealSeconds(30);
             tipText.FadeTo(0, 1.5f);
