@@ -48,6 +48,9 @@ sealed partial class Objects : Component
     static void FindWindows()
     {
         FindHall();
+        FindArena();
+        FindHud();
+        FindBlessingWindow();
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
@@ -79,7 +82,7 @@ sealed partial class Objects : Component
             justOne = true;
         }
 
-        // LINK(run): BlessingFontSizeUp();
+        BlessingFontSizeUp();
     }
 
     static void SetBeforePosition()

@@ -15,16 +15,19 @@ static class MainScene
     /// <summary>What a heavy blow shakes.</summary>
     static SceneObject BattleScreen() =>
         Group("Battle",
-            Group("DefaultCanvas", Hall.Build()),
+            Group("DefaultCanvas", Hall.Build(), Arena.Enemy()),
             Group("CharacterCanvas", Hall.Hero()),
-            Group("SlashCanvas"),
-            Group("EffectCanvas"),
-            Group("RenderDamageCanvas")).With(new Battle());
+            Group("SlashCanvas", Arena.Slashes()),
+            Group("EffectCanvas", Arena.Effects()),
+            Group("RenderDamageCanvas", Arena.Numbers())).With(new Battle());
 
     static SceneObject Interface() =>
         Group("UICanvas",
             Hall.TipLine(),
             InfoPanel.Build(),
+            Hud.Build(),
+            BlessingWindow.Build(),
+            RunWindows.LevelUp(),
             TowerEntry.Build(),
             TopBar.Build(),
             FreeCrystals.Build(),
@@ -37,7 +40,7 @@ static class MainScene
             Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
             Group("Windows", ShopWindow.Build()),
             Shade("BlockPanel"),
-            Group("Dialogs", ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
+            Group("Dialogs", RunWindows.ResumePrompt(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
             SupportWindow.Build(),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
             AdCard.Build(),
