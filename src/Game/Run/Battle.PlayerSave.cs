@@ -49,6 +49,7 @@ partial class Battle
     public static void RenderReplacedPlayer()
     {
         CheckValue();
+        EnterTower.selectedDifficulty = 0;
         // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
         // LINK(traits): AbilityPreset.CreatePreset(); Ability.SetAbilityWindow();
         // LINK(achievements): Achievement.ResetAchievementView();

@@ -15,7 +15,7 @@ static class FreeCrystals
 
     /// <summary>Below the chest in the lobby; in a run that corner is taken, so beside the hero.</summary>
     public static void PlaceOffer(SceneObject offer, bool inRun) =>
-        _ = inRun ? offer.At(24, 1420, 400, 120) : offer.Right(250, 440).Top(170, 120);
+        offer.Right(inRun ? 24 : 250, 420).Top(inRun ? 1430 : 170, 120);
 
     sealed class Follower(string leaderName) : Component
     {

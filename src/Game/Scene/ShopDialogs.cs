@@ -30,7 +30,8 @@ static class ShopDialogs
         tag[2].Get<Label>().Text = Calculator.PointWrite(price.Amount);
     }
 
-    static SceneObject Question(string name, float height, SceneObject heading, SceneObject no, SceneObject yes, params ReadOnlySpan<SceneObject> body)
+    static SceneObject Question(
+        string name, float height, SceneObject heading, SceneObject no, SceneObject yes, params ReadOnlySpan<SceneObject> body)
     {
         var dialog = Dialog(name, 1160, height,
             [heading.FillX(60, 60).Top(44, 110), .. body, Across("Answers", 32, no, yes).FillX(60, 60).Bottom(56, 136)]);

@@ -51,7 +51,8 @@ sealed class SupportWindow : Component
     static SceneObject SupportAddress()
     {
         var address = Host.Current.SupportEmail;
-        var label = Text("SupportEmailText", 42).Says(() => $"{Language.RenderString("지원이메일")} : \n{address}").Tinted(Theme.Quiet).Verbatim();
-        return address is null ? label.Hidden() : label;
+        var label = Text("SupportEmailText", 42).Says(() => $"{Language.RenderString("지원이메일")} : \n{address}");
+        label.SetActive(address is not null);
+        return label.Tinted(Theme.Quiet).Verbatim();
     }
 }

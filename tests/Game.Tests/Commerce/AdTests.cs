@@ -89,6 +89,25 @@ public class AdTests
         Assert.Equal((26, true), (Player.Heart, game.CanTap("ShopCloseButton")));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAdStartCostsOneHeartAndTheClimbOffersCrystalsForSixFloors(bool adsRemoved) => Launch.Play(game =>
+    {
+        game.Lobby();
+        (Player.Level, Player.removeAds) = (3, adsRemoved);
+        Calculator.RenderPlayerData();
+        game.TapAndWait("EnterTowerOnButton");
+        game.Tap("Tower AdStart");
+        game.Find("Tower AdStart").Get<Button>().Click();
+        game.Until(() => Battle.floor == 1, adsRemoved ? 0.3 : 5.4);
+        Assert.Equal((24, adsRemoved), (Player.Heart, Calculator.AdsViewCooldown()));
+
+        Battle.character.atk = 1_000_000;
+        var offers = Enumerable.Range(2, 8).Select(floor => game.Climb(floor) is { ended: false } && game.Shown("AdCash"));
+        Assert.Equal(adsRemoved ? [true, true, true, true, true, true, false, false] : new bool[8], offers.ToArray());
+    });
+
     sealed class BrokenAds(bool loads) : IAds, IRewardedAd
     {
         public bool CanShow => false;

@@ -30,7 +30,8 @@ public class StoreTests
             Assert.Equal($"₩{won:#,0}", game.Text($"Buy_{id}/Price"));
             game.TapAndWait($"Buy_{id}", "StoreBuy");
             game.AssertSays("구매성공");
-            Assert.Equal((id, gives with { Crystals = gives.Crystals * (doubles ? 2 : 1) }), (id, (Saved.Cash, Saved.AddAbilityPoint, Saved.getAbilityCoupon)));
+            var first = gives with { Crystals = gives.Crystals * (doubles ? 2 : 1) };
+            Assert.Equal((id, first), (id, (Saved.Cash, Saved.AddAbilityPoint, Saved.getAbilityCoupon)));
             Assert.Equal((won, Saved.Cash), (Saved.AccumulatedPayment, Saved.AccumulatedPayGetCrystal));
 
             game.TapAndWait($"Buy_{id}");

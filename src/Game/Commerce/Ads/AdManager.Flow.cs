@@ -11,13 +11,17 @@ static partial class AdManager
     /// <summary>What the ad under way will pay. While it is set no other ad starts, so no reward is paid twice.</summary>
     static Action? reward;
 
+    public static bool IsUnderWay => reward is not null;
+
+    public static bool IsCooldownOver => Calculator.CheckRemoveAds() || Calculator.AdsViewCooldown();
+
     /// <summary>
     /// Shows an ad and, if it is watched to its end, starts the cooldown and pays.
     /// With ads removed, or when none can be loaded, it pays without one.
     /// </summary>
     public static void Watch(Action pay)
     {
-        if (reward is not null)
+        if (IsUnderWay)
         {
             return;
         }
@@ -48,7 +52,7 @@ static partial class AdManager
     /// <summary>True when the last ad is too recent, and the player has been told how long to wait.</summary>
     public static bool CheckDelayedAdTime()
     {
-        if (Calculator.CheckRemoveAds() || Calculator.AdsViewCooldown())
+        if (IsCooldownOver)
         {
             return false;
         }

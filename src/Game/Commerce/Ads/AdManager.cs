@@ -50,7 +50,7 @@ static partial class AdManager
 
     static void Offer(string messageKey, string logText, Action grant)
     {
-        if (reward is not null || !CheckOnline() || CheckDelayedAdTime())
+        if (IsUnderWay || !CheckOnline() || CheckDelayedAdTime())
         {
             return;
         }

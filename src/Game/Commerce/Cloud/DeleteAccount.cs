@@ -64,7 +64,7 @@ static class DeleteAccount
         Game.InitializePlayerData();
         Battle.RenderReplacedPlayer();
         Battle.SavePlayerData();
-        new SaveFile(Battle.towerFilePath).Delete(Battle.TowerData);
+        Battle.DeleteTowerSaveData();
 
         // A run that is on would go on saving itself and paying the new player.
         Time.Scale = 0;

@@ -1,6 +1,6 @@
 namespace Thousandfold;
 
-sealed partial class Battle
+partial class Battle
 {
     /// <summary>Covers the shop while one of its confirm windows is open.</summary>
     static void SetShopBlockPanel() =>

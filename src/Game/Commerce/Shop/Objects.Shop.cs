@@ -1,6 +1,6 @@
 namespace Thousandfold;
 
-sealed partial class Objects
+partial class Objects
 {
     public static SceneObject shopPanel = null!;
     public static Label shopCrystalText = null!;
