@@ -6,7 +6,7 @@ namespace Thousandfold;
 /// </summary>
 sealed partial class Objects : Component
 {
-    const int TipCount = 23;
+    public const int TipCount = 23;
 
     public static bool startRequested;
 
@@ -55,6 +55,8 @@ sealed partial class Objects : Component
         FindTowerEntry();
         FindInfoPanel();
         FindInfoPopups();
+        FindShop();
+        FindSupport();
         FindPopups();
     }
 
@@ -78,7 +80,6 @@ sealed partial class Objects : Component
         else
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
-            // LINK(shop): SetPriceText();
             justOne = true;
         }
 
