@@ -36,7 +36,7 @@ static class MainScene
         Group("PopUpCanvas",
             Marker("DiscoverEquipPosition", Stage.Width / 2, Stage.Height / 2),
             Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
-            Group("Windows"),
+            Group("Windows", EquipmentScreen.Build()),
             Shade("BlockPanel"),
             Group("Dialogs", RunWindows.ResumePrompt()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
