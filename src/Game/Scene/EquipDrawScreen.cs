@@ -32,7 +32,7 @@ static class EquipDrawScreen
             Text("DiscoverEquipName", 64).FillX(40, 40).Top(540, 96).Tinted(Theme.Gold).Verbatim(),
             Text("DiscoverEquipGrade", 50).FillX(40, 40).Top(630, 76),
             Plate("Stats", Surface.Inset,
-                Text("DiscoverEquipInfo", 48).FillX(30, 30).FillY(34, -110).With<Label>(label => label.VerticalAlign = Align.Start))
+                Text("DiscoverEquipInfo", 48).FillX(30, 30).FillY(34, 0).With<Label>(label => label.VerticalAlign = Align.Start))
                 .FillX(40, 40).FillY(730, 40));
 
     static SceneObject ChosenParts(DiscoverEquip draw) =>

@@ -82,14 +82,14 @@ static class EquipmentScreen
             PartIcon("Icon").Fill(36),
             Sign(Mark.Check, "WornBadge").At(10, 10, 60, 60).Tinted(Theme.Rare),
             Plate("NewBadge", Surface.Knob).Right(16, 34).Top(16, 34).Tinted(Color.Hex(0xff4058)),
-            Icon("padlock", name: "LockBadge").Right(12, 50).Bottom(14, 50),
+            Icon("padlock", name: "LockBadge").Left(12, 54).Bottom(14, 54),
             Plate("Grade", Surface.Frame),
-            Text("Level", 36, Align.Start).Left(18, 80).Bottom(8, 54).Tinted(Theme.Gold).Outlined(4))
+            Text("Level", 38, Align.End).Right(18, 80).Bottom(8, 54).Tinted(Theme.Gold).Outlined(4))
             .Runs(new EquipInfo(), tile => tile.OnClick());
 
     static SceneObject Foot() =>
         Group("EquipFoot",
-            Button("BatchDestructionLevelUpButton", Tone.Plain, null, BatchDump.BatchLevelUp).Wide(320),
-            Button("BatchDestructionButton", Tone.Danger, null, BatchDump.BatchDumpOnClick).Wide(500),
-            Button("DiscoverEquipButton", Tone.Primary, "장비뽑기", DiscoverEquip.Open).Wide(536)).With(new Row(14) { Gather = Align.Center });
+            BareButton("BatchDestructionLevelUpButton", Tone.Plain, BatchDump.BatchLevelUp, Text("Text", 42).Fill(16, 6).OneLine()).Wide(360),
+            BareButton("BatchDestructionButton", Tone.Danger, BatchDump.BatchDumpOnClick, Text("Text", 42).Fill(16, 6)).Wide(480),
+            Button("DiscoverEquipButton", Tone.Primary, "장비뽑기", DiscoverEquip.Open).Wide(516)).With(new Row(14) { Gather = Align.Center });
 }

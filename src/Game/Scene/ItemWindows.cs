@@ -5,13 +5,14 @@ namespace Thousandfold;
 /// <summary>The two windows that show an item. The worn one opens above the one from the bag, so that the two can be compared.</summary>
 static class ItemWindows
 {
-    const float Height = 820;
+    const float Top = 696;
+    const float Height = 836;
     const float ButtonHeight = 128;
 
     public static SceneObject Build() => Group("ItemWindows", BagItem(), WornItem());
 
     static SceneObject BagItem() =>
-        Card("Item", "ItemInfo", top: 1536, ModifyItemName.OnClick,
+        Card("Item", "ItemInfo", top: Top + Height, ModifyItemName.OnClick,
             SignButton("LeftItemButton", Mark.Left, EquipInfo.LeftClick).Left(0, ButtonHeight),
             ColorButton("ChangeColorButton").Left(160, ButtonHeight),
             BareButton("LockButton_Item", Tone.Plain, EquipWindow.Lock.InvenClick,
@@ -22,7 +23,7 @@ static class ItemWindows
             SignButton("RightItemButton", Mark.Right, EquipInfo.RightClick).Right(0, ButtonHeight));
 
     static SceneObject WornItem() =>
-        Card("Equip", "EquipItemInfo", top: 700, ModifyItemName.EquipItemClick,
+        Card("Equip", "EquipItemInfo", top: Top, ModifyItemName.EquipItemClick,
             SignButton("LeftEquipButton", Mark.Left, SlotButton.LeftClick).Left(0, ButtonHeight),
             ColorButton("ChangeEquipColorButton").Left(160, ButtonHeight),
             Button("UnEquip_Button", Tone.Plain, "해제", Dress.UnEquip).FillX(302, 160),
@@ -37,7 +38,7 @@ static class ItemWindows
             CloseButton($"{infoName}Window_Close").Runs(new CloseGameObj(() => [window]), close => close.OnClick()).Right(30, 108).Top(26, 108),
             Plate("Grade", Surface.Frame, Tagging(EquipmentScreen.PartIcon($"{prefix}Icon")).Fill(40)).At(36, 170, 340, 340),
             Text($"{prefix}GradeText", 48).At(36, 524, 340, 80),
-            Text(infoName, 46, Align.Start).FillX(420, 36).Top(160, 490).With<Label>(label => label.VerticalAlign = Align.Start),
+            Text(infoName, 46, Align.Start).FillX(420, 36).Top(160, 506).With<Label>(label => label.VerticalAlign = Align.Start),
             Group("Buttons", buttons).FillX(36, 36).Bottom(32, ButtonHeight));
         return Group($"{infoName}Place", Marker($"{infoName}Position", Stage.Width / 2, top + Height / 2), window);
     }
