@@ -59,6 +59,7 @@ sealed partial class Objects : Component
         FindInfoPanel();
         FindInfoPopups();
         FindTraitWindow();
+        FindAchievementWindow();
         FindShop();
         FindSupport();
         FindPopups();

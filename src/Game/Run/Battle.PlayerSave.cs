@@ -53,7 +53,7 @@ partial class Battle
         // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
         AbilityPreset.CreatePreset();
         Ability.SetAbilityWindow();
-        // LINK(achievements): Achievement.ResetAchievementView();
+        Achievement.ResetAchievementView();
         Calculator.RenderPlayerData();
         Info.RenderInfo();
     }

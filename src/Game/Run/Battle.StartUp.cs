@@ -19,7 +19,7 @@ partial class Battle
         Calculator.SetShopSoldIcon();
         CheckValue();
         Calculator.ObjectMovingEffect(Objects.mainInfoTopBarObj, Objects.mainInfoTopBarPosition);
-        // LINK(achievements): Objects.SetAndRenderAchievementView();
+        Objects.SetAndRenderAchievementView();
     }
 
     static void CheckValue() => Game.player.FloorRecord = Math.Min(Game.player.FloorRecord, 1000);

@@ -39,7 +39,8 @@ partial class Info
             return;
         }
 
-        // LINK(achievements): OpenWindow(Objects.achievementWindow); Achievement.ResetAchievementView();
+        OpenWindow(Objects.achievementWindow);
+        Achievement.ResetAchievementView();
     }
 
     /// <summary>Slides a window to the middle of the screen.</summary>
