@@ -29,7 +29,6 @@ partial class Achievement
         AdButton.Name = $"ClaimAd-{code}";
         Owner[0][0].Get<Label>().Text = $"{rewardCount}";
         Owner[2].SetActive(viewAdDoubleReward);
-        Row[0].Get<Label>().Text = Language.RenderString(entry.Key);
         All.Add(this);
     }
 

@@ -39,6 +39,7 @@ partial class Objects
         }
 
         payNowNoteObjects = [Find(PayNowNote), Find(PayNowBar)];
+        Achievement.ResetAchievementView();
 
         static SceneObject Append(SceneObject template, string? name = null)
         {

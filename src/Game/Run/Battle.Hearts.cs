@@ -43,6 +43,7 @@ partial class Battle
         player.dailyAd10Crystal = player.dailyAd10Crystal2 = player.dailyAd10Crystal3 = player.dailyAd10Crystal4 = false;
         player.newbieReward++;
         player.achievement.Remove(DailyQuestCode);
+        Achievement.ResetAchievementView();
     }
 
     void RenderHeartCount()

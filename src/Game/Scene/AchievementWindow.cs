@@ -37,13 +37,13 @@ static class AchievementWindow
 
     static SceneObject Row() =>
         Plate("AchievementObject", Surface.Row,
-            Text("AchievementText", 42, Align.Start).FillX(30, 560).FillY(6, 6),
-            ClaimButton().Right(62, 196).CenterY(80),
+            Text("AchievementText", 42, Align.Start).FillX(30, 570).FillY(6, 6),
+            ClaimButton().Right(74, 196).CenterY(80),
             BareButton("ClaimAdButton", Tone.Primary, null,
                 Sign(Mark.Play).Left(14, 68).CenterY(68).Tinted(Theme.Ink),
                 Text("Text", 52).Reads("×2").FillX(76, 18).Tinted(Theme.Ink))
-                .Right(342, 200).CenterY(104).Runs(new GetAchievementRewardViewAd(), ad => ad.OnClick()).Hidden(),
-            Sign(Mark.Check).Right(122, 76).CenterY(76).Tinted(Theme.Rare).Hidden()).High(148);
+                .Right(354, 200).CenterY(104).Runs(new GetAchievementRewardViewAd(), ad => ad.OnClick()).Hidden(),
+            Sign(Mark.Check).Right(134, 76).CenterY(76).Tinted(Theme.Rare).Hidden()).High(148);
 
     /// <summary>Its own picture shows as a rim. The rim and the dot turn red when there is something to claim.</summary>
     static SceneObject ClaimButton() =>

@@ -29,7 +29,7 @@ public class TraitTests
 
         // Of the 12 points 3 and 5 are bound, and the 4 that are left do not pay for five stars.
         Array.ForEach(["4-Atk2/2", "5-Atk3/2", "5-Atk3/2"], game.Tap);
-        AssertSays("특성포인트필요");
+        game.AssertSays("특성포인트필요");
         game.Tap("3-Atk/2");
         Assert.Equal(["1/999 [999]", "1/1 [999]", "1/9 [999]"], [game.Text("3-Atk/1"), game.Text("4-Atk2/1"), game.Text("5-Atk3/1")]);
         Assert.EndsWith(" : 3", game.Text("AbilityPointText"));
@@ -64,13 +64,12 @@ public class TraitTests
         game.EnterTheTower();
         game.Until(() => Battle.character.atk == 30, 5);
 
-        game.Tap("UpgradeButton");
-        game.Wait(1);
+        game.TapAndWait("UpgradeButton");
         foreach (var button in new[] { "3-Atk/2", "PresetButton2", "SavePresetButton2" })
         {
             Objects.messageTextObj.Text = "";
             game.Tap(button);
-            AssertSays("지금은 할 수 없습니다.");
+            game.AssertSays("지금은 할 수 없습니다.");
         }
 
         Assert.Equal((2, AbilityPreset.ClearPreset()), (GetAbilityLevel(Atk), Game.player.presetAbility[1]));
@@ -106,7 +105,7 @@ public class TraitTests
         {
             Game.player.presetAbility[0] = damaged;
             game.Tap("PresetButton1");
-            AssertSays("프리셋로드실패");
+            game.AssertSays("프리셋로드실패");
             Assert.Equal(build, AbilityPreset.SetPreset());
         }
 
@@ -122,7 +121,7 @@ public class TraitTests
         (player.getAbilityCoupon, player.Cash, player.saveAndNotLoad) = (1, 119, true);
         OpenTraits(game);
         game.Tap("GETAbilityButton");
-        AssertSays("데이터옮기는중");
+        game.AssertSays("데이터옮기는중");
 
         player.saveAndNotLoad = false;
         foreach (var left in new[] { 119, 59, 59 })
@@ -134,7 +133,7 @@ public class TraitTests
         Assert.Equal("[60]\n59", game.Text("GetAbilityNeedCrystalText"));
         Assert.Equal(2, Names.Skip(1).Sum(GetAbilityHaveLevel));
         game.Wait(2.8);
-        AssertSays("캐시부족");
+        game.AssertSays("캐시부족");
         game.Wait(0.3);
         Assert.Equal(GainAbility.whatGet, game.Text("Message"));
         Assert.Equal("59", game.Text("MainInfoTopBarCashText"));
@@ -180,7 +179,7 @@ public class TraitTests
 
         Assert.Equal(Names.Select(SpecialData.MaxAbility), Names.Select(GetAbilityHaveLevel));
         Assert.Equal(gold + 30_000, Game.player.Money);
-        AssertSays("1만머니획득");
+        game.AssertSays("1만머니획득");
     });
 
     [Theory]
@@ -214,9 +213,6 @@ public class TraitTests
     {
         game.Lobby();
         Game.player.Level = Info.TraitLevel;
-        game.Tap("UpgradeButton");
-        game.Wait(1);
+        game.TapAndWait("UpgradeButton");
     }
-
-    static void AssertSays(string key) => Assert.Equal(Language.RenderString(key), Objects.messageTextObj.Text);
 }
