@@ -68,7 +68,17 @@ static class Skin
     static Entry Sign(string name, string strokes) =>
         new($"Ui/Sign/{name}", () => new Sprite(new Vector2(100), (canvas, _) => canvas.Shape(strokes, Solid(Color.White).Stroke(13))));
 
-    static void PaintWindow(SKCanvas canvas, SKRect rect) => canvas.Box(rect, 0, Vertical(rect, Color.Hex(0x161026), Color.Hex(0x0a0812)));
+    // A gradient over the whole screen takes longer to paint than a frame lasts. Its colours are so close that plain bands look the same.
+    static void PaintWindow(SKCanvas canvas, SKRect rect)
+    {
+        const int Bands = 64;
+        using var paint = new SKPaint();
+        for (var band = 0; band < Bands; band++)
+        {
+            paint.Color = Color.Lerp(Color.Hex(0x161026), Color.Hex(0x0a0812), band / (Bands - 1f));
+            canvas.DrawRect(rect with { Top = rect.Height * band / Bands, Bottom = rect.Height * (band + 1) / Bands }, paint);
+        }
+    }
 
     static void PaintHeader(SKCanvas canvas, SKRect rect)
     {
