@@ -54,6 +54,7 @@ sealed partial class Objects : Component
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
+        FindInfoPopups();
         FindShop();
         FindSupport();
         FindPopups();

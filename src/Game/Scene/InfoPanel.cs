@@ -40,13 +40,12 @@ static class InfoPanel
             // LINK(skills): runs DeleteSkill.OnClick
             RoundButton("DeleteSkillButton", Icon("trash-can")).Right(30, 124).Top(22, 124));
 
-    // LINK(ui): the row runs InfoSkill.OnClick
     // LINK(skills): child 1 runs ToggleSkill.OnClick
     static SceneObject SkillRow() =>
         Plate("SkillInfoObject", Surface.ParchmentRow,
             Text("SkillText", 46, Align.Start).FillX(30, 190),
             Group("SkillSwitch", SwitchOff()).Right(0, 180),
-            SwitchOn().Right(25, 130)).High(100);
+            SwitchOn().Right(25, 130)).High(100).Runs(new InfoSkill(), info => info.OnClick());
 
     static SceneObject RecordPage() =>
         Group("RecordInfo",

@@ -42,6 +42,7 @@ static class MainScene
             Shade("BlockPanel"),
             Group("Dialogs", RunWindows.ResumePrompt(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
             SupportWindow.Build(),
+            Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
             AdCard.Build(),
             Popups.Loading(),
