@@ -50,7 +50,7 @@ partial class Battle
     {
         CheckValue();
         EnterTower.selectedDifficulty = 0;
-        // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
+        EquipWindow.SetInven.Set();
         // LINK(traits): AbilityPreset.CreatePreset(); Ability.SetAbilityWindow();
         // LINK(achievements): Achievement.ResetAchievementView();
         Calculator.RenderPlayerData();
