@@ -50,9 +50,9 @@ partial class Battle
     {
         CheckValue();
         EnterTower.selectedDifficulty = 0;
-        // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
         AbilityPreset.CreatePreset();
         Ability.SetAbilityWindow();
+        EquipWindow.SetInven.Set();
         // LINK(achievements): Achievement.ResetAchievementView();
         Calculator.RenderPlayerData();
         Info.RenderInfo();
