@@ -10,13 +10,23 @@ sealed class DamageNumber : Component
     static readonly Color PlainColor = new(1, 0.92f, 0.016f, 0.6941177f);
     static readonly Vector2 Drift = new Vector2(2.5f, 0.8f) * Stage.UnitsPerWorld;
 
+    static DamageNumber? newest;
+
     Label label = null!;
+    float opacity;
     string text = "";
     Vector2 start;
     float age;
 
     public void DisplayDeal(string dealValue, bool critical, Vector2 head)
     {
+        // Numbers of one step fly as one, so only the topmost could be read. Not drawing the others bounds the cost of a frame.
+        if (newest is { age: 0 })
+        {
+            newest.label.Opacity = 0;
+        }
+
+        (newest, label.Opacity) = (this, opacity);
         Owner.Position = head - new Vector2(dealValue.Length / 5.2f, 0);
         Owner.MoveToLast();
         (text, start, age) = (dealValue, Owner.Offset, 0);
@@ -25,7 +35,11 @@ sealed class DamageNumber : Component
         Owner.Scale = 1;
     }
 
-    protected override void OnAttach() => label = Owner.Get<Label>();
+    protected override void OnAttach()
+    {
+        label = Owner.Get<Label>();
+        opacity = label.Opacity;
+    }
 
     protected override void Update()
     {
