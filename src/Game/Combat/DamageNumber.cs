@@ -10,7 +10,7 @@ sealed class DamageNumber : Component
     static readonly Color PlainColor = new(1, 0.92f, 0.016f, 0.6941177f);
     static readonly Vector2 Drift = new Vector2(2.5f, 0.8f) * Stage.UnitsPerWorld;
 
-    static DamageNumber? newest;
+    static (Label Label, double Time)? newest;
 
     Label label = null!;
     float opacity;
@@ -21,12 +21,13 @@ sealed class DamageNumber : Component
     public void DisplayDeal(string dealValue, bool critical, Vector2 head)
     {
         // Numbers of one step fly as one, so only the topmost could be read. Not drawing the others bounds the cost of a frame.
-        if (newest is { age: 0 })
+        if (newest is { } covered && covered.Time == Time.Elapsed)
         {
-            newest.label.Opacity = 0;
+            covered.Label.Opacity = 0;
         }
 
-        (newest, label.Opacity) = (this, opacity);
+        newest = (label, Time.Elapsed);
+        label.Opacity = opacity;
         Owner.Position = head - new Vector2(dealValue.Length / 5.2f, 0);
         Owner.MoveToLast();
         (text, start, age) = (dealValue, Owner.Offset, 0);

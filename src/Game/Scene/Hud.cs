@@ -12,7 +12,8 @@ static class Hud
                 .With(new ObjectInformation()).Runs(new Leave(), leave => leave.OnClick()),
             Bar("HpBar", Hue.Red).CenterX(1120).Top(176, 62),
             Group("Timer", Bar("TimeBar", Hue.Gold, Text("TimerText", 46).Fill(0, -6).Outlined(6))).CenterX(600).Top(248, 60),
-            Plate("EnemyInfo", Surface.Pale, Text("EnemyInfoText", 38, Align.Start).Fill(20, 4).Tinted(Color.Hex(0x1c1630)).OneLine()).At(24, 320, 410, 116),
+            Plate("EnemyInfo", Surface.Pale, Text("EnemyInfoText", 38, Align.Start).Fill(20, 4).Tinted(Color.Hex(0x1c1630)).OneLine())
+                .At(24, 320, 410, 116),
             Plate("DPS", Surface.Inset, Text("DpsText", 40, Align.End).Fill(20, 0).Tinted(Theme.Hyper).OneLine()).Right(24, 410).Top(320, 78),
             RoundButton("DealRatioButton", Icon("pie-chart"), ToggleShares).Right(30, 124).Top(420, 124),
             Group("KeyRows",
