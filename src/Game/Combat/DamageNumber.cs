@@ -6,11 +6,16 @@ sealed class DamageNumber : Component
     const float Lifetime = 1.2f;
     const float GrowTime = 0.5f;
 
+    // More numbers than a crowd would bury each other and the enemy, so of those only one in a while is drawn.
+    const int Crowd = 24;
+    const float CrowdedGap = 0.08f;
+
     static readonly Color CriticalColor = new(1, 0, 0, 0.6941177f);
     static readonly Color PlainColor = new(1, 0.92f, 0.016f, 0.6941177f);
     static readonly Vector2 Drift = new Vector2(2.5f, 0.8f) * Stage.UnitsPerWorld;
 
-    static (Label Label, double Time)? newest;
+    static int alive;
+    static double lastDrawnAt;
 
     Label label = null!;
     float opacity;
@@ -20,14 +25,8 @@ sealed class DamageNumber : Component
 
     public void DisplayDeal(string dealValue, bool critical, Vector2 head)
     {
-        // Numbers of one step fly as one, so only the topmost could be read. Not drawing the others bounds the cost of a frame.
-        if (newest is { } covered && covered.Time == Time.Elapsed)
-        {
-            covered.Label.Opacity = 0;
-        }
-
-        newest = (label, Time.Elapsed);
-        label.Opacity = opacity;
+        var isDrawn = alive <= Crowd || Time.Elapsed - lastDrawnAt >= CrowdedGap;
+        (label.Opacity, lastDrawnAt) = isDrawn ? (opacity, Time.Elapsed) : (0, lastDrawnAt);
         Owner.Position = head - new Vector2(dealValue.Length / 5.2f, 0);
         Owner.MoveToLast();
         (text, start, age) = (dealValue, Owner.Offset, 0);
@@ -41,6 +40,10 @@ sealed class DamageNumber : Component
         label = Owner.Get<Label>();
         opacity = label.Opacity;
     }
+
+    protected override void OnEnable() => alive++;
+
+    protected override void OnDisable() => alive--;
 
     protected override void Update()
     {

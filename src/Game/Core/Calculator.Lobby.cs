@@ -13,7 +13,7 @@ partial class Calculator
         RenderTopInfoBar();
         RenderTowerEntry(EnterTower.selectedDifficulty);
         // LINK(equipment): the draw window's two prices and item levels (DrawTier.At(player.Level)) and its gold text
-        // LINK(shop): the shop's crystal and gold texts, SetShopSoldIcon(), the first-buy bonus and the progress towards no ads
+        RenderShop(player);
         if (AllDifficultyFloorRecord(1000))
         {
             Objects.background.Sprite = Objects.cursedBackground;

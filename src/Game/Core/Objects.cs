@@ -6,7 +6,7 @@ namespace Thousandfold;
 /// </summary>
 sealed partial class Objects : Component
 {
-    const int TipCount = 23;
+    public const int TipCount = 23;
 
     public static bool startRequested;
 
@@ -54,6 +54,9 @@ sealed partial class Objects : Component
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
+        FindInfoPopups();
+        FindShop();
+        FindSupport();
         FindPopups();
     }
 
@@ -78,7 +81,6 @@ sealed partial class Objects : Component
         else
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
-            // LINK(shop): SetPriceText();
             justOne = true;
         }
 
