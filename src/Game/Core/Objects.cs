@@ -34,6 +34,7 @@ sealed partial class Objects : Component
 
         Game.ApplyFont();
         FixedLabel.WriteAll();
+        DiscoverEquip.ClearReveal();
         AndThen();
     }
 
@@ -52,6 +53,8 @@ sealed partial class Objects : Component
         FindHud();
         FindBlessingWindow();
         FindLobby();
+        FindEquipment();
+        FindEquipDraw();
         FindTowerEntry();
         FindInfoPanel();
         FindInfoPopups();

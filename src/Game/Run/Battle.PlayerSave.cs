@@ -68,7 +68,7 @@ partial class Battle
         try
         {
             var wantsSave = ReadPlayer();
-            // LINK(equipment): EquipWindow.SetInven.Set();
+            EquipWindow.SetInven.Set();
             Calculator.RenderPlayerData();
             isPlayerLoaded = true;
             Stage.Current.Closing += SaveBeforeLeaving;
