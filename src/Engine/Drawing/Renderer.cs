@@ -53,7 +53,7 @@ public sealed class Renderer : IDisposable
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Bottom) * toPixels;
         foreach (var component in obj.ComponentList)
         {
-            if (component is Visual visual and not Graphic { Alpha: <= 0 })
+            if (component is Visual visual and not Graphic { DrawnColor.A: <= 0 })
             {
                 if (visual is Image { IsOpaque: true } && toPixels.M12 == 0 && clip == screen && SKRect.Inflate(bounds, 0.4f, 0.4f).Contains(screen))
                 {

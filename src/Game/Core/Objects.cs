@@ -80,6 +80,7 @@ sealed partial class Objects : Component
             tipText.Text = Language.RenderString(tipKey);
             Calculator.RenderPlayerData();
             Info.RenderInfo();
+            Battle.enemy.ArmorBefore = -1; // has the enemy info written anew
         }
         else
         {

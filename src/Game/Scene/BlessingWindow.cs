@@ -21,7 +21,8 @@ static class BlessingWindow
                 .Top(Top, Height).Shifted(Stage.Width + 40, 0).With(new ObjectInformation()),
             // LINK(boss): the card's child 3 is the reroll button
             Group("SuperHyperBless",
-                Card("SuperHyperBlessButton", "superHyperBlessText", card => card.OnClickSuperHyperBless()).CenterX(480).Top(0, CardHeight))
+                Card("SuperHyperBlessButton", "superHyperBlessText", card => card.OnClickSuperHyperBless())
+                    .CenterX(480).Top(0, CardHeight))
                 .Top(Top, Height).With(new ObjectInformation()),
             Plate("ChooseYourBless", Surface.Panel, Caption("축복선택하세요", 50).Fill(20, 6).Tinted(Theme.Gold)).CenterX(680).Top(Top - 150, 110),
             Fx("BlessUpgradeEffect"),
