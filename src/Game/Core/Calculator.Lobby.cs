@@ -12,8 +12,8 @@ partial class Calculator
         RenderLevelGates(player.Level);
         RenderTopInfoBar();
         RenderTowerEntry(EnterTower.selectedDifficulty);
+        RenderShop(player);
         DiscoverEquip.RenderPrices();
-        // LINK(shop): the shop's crystal and gold texts, SetShopSoldIcon(), the first-buy bonus and the progress towards no ads
         if (AllDifficultyFloorRecord(1000))
         {
             Objects.background.Sprite = Objects.cursedBackground;

@@ -6,7 +6,7 @@ namespace Thousandfold;
 /// </summary>
 sealed partial class Objects : Component
 {
-    const int TipCount = 23;
+    public const int TipCount = 23;
 
     public static bool startRequested;
 
@@ -57,6 +57,9 @@ sealed partial class Objects : Component
         FindEquipDraw();
         FindTowerEntry();
         FindInfoPanel();
+        FindInfoPopups();
+        FindShop();
+        FindSupport();
         FindPopups();
     }
 
@@ -80,7 +83,6 @@ sealed partial class Objects : Component
         else
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
-            // LINK(shop): SetPriceText();
             justOne = true;
         }
 

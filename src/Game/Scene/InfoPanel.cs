@@ -40,20 +40,18 @@ static class InfoPanel
             // LINK(skills): runs DeleteSkill.OnClick
             RoundButton("DeleteSkillButton", Icon("trash-can")).Right(30, 124).Top(22, 124));
 
-    // LINK(ui): the row runs InfoSkill.OnClick
     // LINK(skills): child 1 runs ToggleSkill.OnClick
     static SceneObject SkillRow() =>
         Plate("SkillInfoObject", Surface.ParchmentRow,
             Text("SkillText", 46, Align.Start).FillX(30, 190),
             Group("SkillSwitch", SwitchOff()).Right(0, 180),
-            SwitchOn().Right(25, 130)).High(100);
+            SwitchOn().Right(25, 130)).High(100).Runs(new InfoSkill(), info => info.OnClick());
 
     static SceneObject RecordPage() =>
         Group("RecordInfo",
             PageScroll("RecordScroll", Prose("InfoText").Tinted(Color.Black)).FillX(44, 200),
             PageButton("Button_Dictionary", "open-book", "도감").Top(22, 124).OnClick(Info.ClickDictionary),
-            // LINK(shop): runs ViewNews
-            PageButton("NotificationButton 2", "newspaper", "소식버튼").Top(230, 124));
+            PageButton("NotificationButton 2", "newspaper", "소식버튼").Top(230, 124).OnClick(ViewNews.GetNewsData));
 
     static SceneObject PageScroll(string name, SceneObject content) => Scroll(name, content).FillX(18, 200).FillY(18, 18);
 

@@ -46,6 +46,6 @@ partial class Info
         row[0].Reads($"{Stat.RenderStatLanguage(skill)} Lv {Battle.character.GetSkillLevel(skill)} [{manaCost}]")
             .Tinted(Stat.IsAwakening(skill) ? AwakeningSkillColor : Color.Black);
         row[2].SetActive(!Battle.character.isOff[skill]);
-        // LINK(ui): row.Get<InfoSkill>().skill = skill;
+        row.Get<InfoSkill>().skill = skill;
     }
 }

@@ -27,10 +27,7 @@ partial class Info
         // LINK(traits): Ability.SetAbilityWindow(); Calculator.RenderGetAbilityButtonCouponOrCrystal(); OpenWindow(Objects.abilityPanel);
     }
 
-    public static void ClickShop()
-    {
-        // LINK(shop): OpenWindow(Objects.shopPanel);
-    }
+    public static void ClickShop() => OpenWindow(Objects.shopPanel);
 
     public static void ClickAchievement()
     {
