@@ -50,7 +50,8 @@ partial class Battle
     {
         CheckValue();
         EnterTower.selectedDifficulty = 0;
-        // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
+        Objects.itemCard.Close();
+        EquipWindow.SetInven.Set();
         AbilityPreset.CreatePreset();
         Ability.SetAbilityWindow();
         // LINK(achievements): Achievement.ResetAchievementView();
