@@ -31,7 +31,9 @@ static class EquipmentScreen
             Foot().FillX(Margin, Margin).Bottom(28, 148)).With(new ObjectInformation());
 
     static SceneObject[] OpenWindows() =>
-        [.. new[] { Objects.equipWindow, Objects.itemInfoWindow, Objects.equipItemInfoWindow }.Where(each => each.Get<ObjectInformation>().isActivated)];
+        Array.FindAll(
+            [Objects.equipWindow, Objects.itemInfoWindow, Objects.equipItemInfoWindow],
+            window => window.Get<ObjectInformation>().isActivated);
 
     static SceneObject PresetBar() =>
         Group("PresetBar",
