@@ -86,6 +86,7 @@ sealed partial class Objects : Component
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
             justOne = true;
+            RehearseWindows();
         }
 
         BlessingFontSizeUp();
@@ -97,6 +98,15 @@ sealed partial class Objects : Component
         foreach (var window in Stage.Current.Root.All<ObjectInformation>(includeHidden: true))
         {
             window.SetBeforePosition();
+        }
+    }
+
+    /// <summary>Behind the title, so that no window stutters the first time it slides in.</summary>
+    static void RehearseWindows()
+    {
+        foreach (var window in Stage.Current.Root.All<ObjectInformation>())
+        {
+            Stage.Current.ToRehearse.Enqueue(window.Owner);
         }
     }
 

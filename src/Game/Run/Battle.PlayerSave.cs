@@ -50,6 +50,8 @@ partial class Battle
     {
         CheckValue();
         EnterTower.selectedDifficulty = 0;
+        Objects.itemCard.Close();
+        EquipWindow.SetInven.Set();
         AbilityPreset.CreatePreset();
         Ability.SetAbilityWindow();
         EquipWindow.SetInven.Set();
