@@ -50,6 +50,9 @@ sealed partial class Objects : Component
     {
         FindHall();
         FindArena();
+        FindControls();
+        FindCodex();
+        FindSettings();
         FindHud();
         FindBlessingWindow();
         FindLobby();
@@ -79,6 +82,7 @@ sealed partial class Objects : Component
             tipText.Text = Language.RenderString(tipKey);
             Calculator.RenderPlayerData();
             Info.RenderInfo();
+            Battle.RelabelRun();
         }
         else
         {

@@ -8,6 +8,7 @@ static class MainScene
             Group("Systems").With(new Language()).With(new Game()).With(new Logging()).With(new ScreenRatio()).With(new Objects()),
             Group("SoundManager").With(new SoundManager()),
             Group("Commerce").With(new IAPManager()).With(new BackendController()),
+            Group("Keyboard").With(new CancelKey()).With(new ControlKeyboard()),
             BattleScreen(),
             Interface(),
             PopUps());
@@ -31,6 +32,7 @@ static class MainScene
             TowerEntry.Build(),
             TopBar.Build(),
             FreeCrystals.Build(),
+            CodexWindow.RelicList(),
             Notices.GoldPanel(),
             Notices.TopHint());
 
@@ -38,12 +40,15 @@ static class MainScene
         Group("PopUpCanvas",
             Marker("DiscoverEquipPosition", Stage.Width / 2, Stage.Height / 2),
             Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
-            Group("Windows", EquipmentScreen.Build(), ShopWindow.Build()),
+            Group("Windows", EquipmentScreen.Build(), ShopWindow.Build(), CodexWindow.Build(), SettingsWindow.Build()),
+            SettingsWindow.Languages(),
+            LevelRewards.Build(),
             Shade("BlockPanel"),
             Group("Dialogs", RunWindows.ResumePrompt(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
             SupportWindow.Build(),
             Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
+            QuitMenu.Build(),
             AdCard.Build(),
             Popups.Loading(),
             StoreSheet.Build(),

@@ -18,6 +18,6 @@ sealed class CloseGameObj(Func<SceneObject[]> returnFxObj, Func<SceneObject[]>? 
             Routine.After(Wait.Seconds(LoadUIFx.Duration), () => Array.ForEach(activeFalseObj(), obj => obj.Hide()));
         }
 
-        // LINK(ui): Objects.modifySpeedObject.Hide();
+        Objects.modifySpeedObject.Hide();
     }
 }

@@ -1,0 +1,21 @@
+namespace Thousandfold;
+
+partial class Objects
+{
+    public static SceneObject quitPopUp = null!;
+    public static SceneObject modifySpeedObject = null!;
+    public static Label difficultyLevelText = null!;
+    public static SceneObject runMenuButton = null!;
+    public static SceneObject returnMaskUIButton = null!;
+
+    static void FindControls()
+    {
+        quitPopUp = Find("Popup_Quit");
+        modifySpeedObject = Find("SpeedModify");
+        difficultyLevelText = Find<Label>("DiffText");
+        runMenuButton = Find("RunMenuButton");
+        returnMaskUIButton = Find("ReturnMaskedUIButton");
+
+        Quit.HideRunControls();
+    }
+}
