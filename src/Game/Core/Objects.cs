@@ -61,6 +61,7 @@ sealed partial class Objects : Component
         FindTowerEntry();
         FindInfoPanel();
         FindInfoPopups();
+        FindTraitWindow();
         FindShop();
         FindSupport();
         FindPopups();

@@ -31,8 +31,8 @@ static class SettingsWindow
                 Gap(),
                 Link("LanguageButton", Title("world", "Text_Language", "언어설정")).OnClick(() => PopUp(Objects.settingLanguageObject))
                     .With(Text("LanguageNameText", 48, Align.End).Says(CurrentLanguageName).Right(130, 400).Tinted(Theme.Gold)),
-                // LINK(shop): .OnClick(SupportWindow.Open)
-                Link("SupportButton", Title("life-buoy", "Text_Support", "지원버튼"))).FillX(48, 48).Top(HeaderHeight + 60, 0),
+                Link("SupportButton", Title("life-buoy", "Text_Support", "지원버튼")).OnClick(SupportWindow.Open))
+                .FillX(48, 48).Top(HeaderHeight + 60, 0),
             Text("CreditText", 34).Says("제작도움").FillX(70, 70).Bottom(70, 170).Tinted(Theme.Quiet))
             .With(new ObjectInformation());
 

@@ -14,22 +14,28 @@ sealed class CancelKey : Component
         (Objects.scrollViewPopupObj, null),
         (Objects.levelUpRewardPreviewPanel, null),
         (Objects.dealRatioWindowObj, null),
-        // LINK(shop): (Objects.supportWindow, null),
+        (Objects.supportWindow, null),
         (Objects.settingLanguageObject, null),
         (Objects.settingPopUp, null),
         (Objects.dictionaryWindowObject, null),
         // LINK(achievements): (Objects.achievementWindow, null),
-        // LINK(equipment): (Objects.discoverEquipWindow, stops DiscoverEquip.renderTextEffect),
-        // LINK(traits): (Objects.abilityPanel, null),
-        // LINK(shop): purchaseConfirmWindowObj, removeAdsConfirmWindow, shopPanel
-        // LINK(equipment): equipItemInfoWindow, itemInfoWindow, equipWindow
+        (Objects.discoverEquipWindow, OffTextEffect.OffDiscoverTextEffect),
+        (Objects.abilityPanel, null),
+        (Objects.purchaseConfirmWindowObj, null),
+        (Objects.removeAdsConfirmWindow, null),
+        (Objects.shopPanel, null),
+        (Objects.equipItemInfoWindow, null),
+        (Objects.itemInfoWindow, null),
+        (Objects.equipWindow, null),
         (Objects.relicViewPanelObject, null),
         (Objects.playerNameInputFieldObj, () => ModifyName.SetOpen(false)),
     ];
 
+    public static bool IsAnyWindowOpen => Windows.Any(entry => IsOpen(entry.Window));
+
     public static void InsertCancelKey()
     {
-        if (Objects.loadingPanel.IsActive)
+        if (Objects.loadingPanel.IsActive || AdCard.Instance.Owner.IsActive)
         {
             return;
         }
