@@ -14,7 +14,7 @@ static class CodexWindow
             Page("DictionaryArtifact", Tiles("ArtifactDictionaryContents", 2, 166, 16, RelicRow("ArtifactDictionaryDataObj"))))
             .With(new ObjectInformation());
 
-    /// <summary>It stands low, so that a relic's description has room above it.</summary>
+    /// <summary>It leaves room above it for a relic's description.</summary>
     public static SceneObject RelicList() =>
         Dialog("RelicViewPopUp", 1392, 900,
             Heading("RelicTitleText", 60).Says("유물").FillX(150, 150).Top(24, 116),
@@ -44,7 +44,7 @@ static class CodexWindow
     static SceneObject Page(string name, SceneObject list) => Scroll(name, list).FillX(40, 40).FillY(HeaderHeight + 166, 30);
 
     static SceneObject Entry(string name, float iconSize, float fontSize) =>
-        Plate(name, Surface.Row,
+        Plate(name, Surface.Card,
             Text("Name", fontSize, Align.Start).FillX(iconSize + 56, 16).FillY(4, 4),
             Icon("padlock", Hue.White).Left(28, iconSize).CenterY(iconSize).Faded(0.25f));
 

@@ -6,8 +6,8 @@ static class Hud
     public static SceneObject Build() =>
         Group("Hud",
             KeyView().At(24, 34, 330, 100).With(new MaskUI()),
-            RoundButton("ReturnMaskedUIButton", Icon("eyeball"), ReturnMaskedUI.OnClick).At(372, 34, 100, 100),
-            RoundButton("RunMenuButton", Sign(Mark.Pause).Tinted(Theme.Gold), Quit.Toggle).Right(264, 100).Top(34, 100),
+            RoundButton("ReturnMaskedUIButton", Icon("anticlockwise-rotation"), ReturnMaskedUI.OnClick).At(372, 34, 100, 100),
+            RoundButton("RunMenuButton", Icon("fast-forward-button"), Quit.Toggle).Right(264, 100).Top(34, 100),
             FloorNumber().CenterX(800).Top(6, 160),
             Marker("LeaveButton Position", Stage.Width - 134, 84),
             Button("LeaveButton", Tone.Danger, "나가기").Right(24, 220).Top(34, 100).Shifted(0, 200)

@@ -32,6 +32,7 @@ static class MainScene
             TowerEntry.Build(),
             TopBar.Build(),
             FreeCrystals.Build(),
+            QuitMenu.PausedNotice(),
             CodexWindow.RelicList(),
             Notices.GoldPanel(),
             Notices.TopHint());

@@ -9,14 +9,13 @@ static class QuitMenu
     {
         var pause = SignButton("PauseButton", Mark.Pause, ModifySpeed.Pause, Tone.Primary);
         var speed = Text("SpeedText", 64).Tinted(Theme.Gold);
-        var paused = PausedNotice();
-        return Group("QuitMenu", paused, SpeedControl(pause, speed), Question())
-            .With(new ModifySpeed(pause[0].Tinted(Theme.Ink).Get<Image>(), speed.Get<Label>(), paused));
+        return Group("QuitMenu", SpeedControl(pause, speed), Question())
+            .With(new ModifySpeed(pause[0].Tinted(Theme.Ink).Get<Image>(), speed.Get<Label>()));
     }
 
     static SceneObject Question() =>
         Dialog("Popup_Quit", Width, 540,
-            Text("QuitText", 52).FillX(60, 60).FillY(40, 210),
+            Text("QuitText", 48).FillX(60, 60).FillY(40, 210),
             Button("Quit_Cancel", Tone.Plain, "Cancel", Quit.Cancel).Left(60, 475).Bottom(50, 130),
             Button("Quit_OK", Tone.Danger, "OK", Quit.OnClick).Right(60, 475).Bottom(50, 130))
             .Shifted(0, -Stage.Height).With(new ObjectInformation());
@@ -32,8 +31,8 @@ static class QuitMenu
     static SceneObject Control(SceneObject button) => button.Bottom(50, 136).OnClick(SoundManager.Click);
 
     /// <summary>A pause outlasts the menu, and must not look like a hang.</summary>
-    static SceneObject PausedNotice() =>
+    public static SceneObject PausedNotice() =>
         BareButton("PausedNotice", Tone.Primary, ModifySpeed.Pause,
             Caption("일시정지중", 52).FillX(120, 24).Tinted(Theme.Ink),
-            Sign(Mark.Play).Left(36, 72).CenterY(72).Tinted(Theme.Ink)).CenterX(500).Top(330, 116).OnClick(SoundManager.Click).Hidden();
+            Sign(Mark.Play).Left(36, 72).CenterY(72).Tinted(Theme.Ink)).CenterX(500).Top(330, 116).OnClick(SoundManager.Click);
 }

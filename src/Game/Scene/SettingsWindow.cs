@@ -5,7 +5,7 @@ namespace Thousandfold;
 /// <summary>The volumes and options, and the choice of language that opens from them.</summary>
 static class SettingsWindow
 {
-    const float RowHeight = 190;
+    const float RowHeight = 214;
 
     /// <summary>Each language under its own name and in its own face, so that anyone can find theirs.</summary>
     static readonly (Game.GameLanguage Language, string Button, string Name)[] Flags =

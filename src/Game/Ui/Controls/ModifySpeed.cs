@@ -1,7 +1,7 @@
 namespace Thousandfold;
 
 /// <summary>The pause button and the two speed buttons.</summary>
-sealed class ModifySpeed(Image pauseSign, Label speedText, SceneObject pausedNotice) : Component
+sealed class ModifySpeed(Image pauseSign, Label speedText) : Component
 {
     /// <summary>From the slowest to the fastest.</summary>
     static readonly (Speed Step, float Scale)[] Ladder =
@@ -45,7 +45,7 @@ sealed class ModifySpeed(Image pauseSign, Label speedText, SceneObject pausedNot
             Quit.HideRunControls();
         }
 
-        pausedNotice.SetActive(IsPaused && Battle.floor != 0 && !Objects.modifySpeedObject.IsActive);
+        Objects.pausedNotice.SetActive(IsPaused && Battle.floor != 0 && !Objects.modifySpeedObject.IsActive);
         if (Objects.modifySpeedObject.IsActive)
         {
             pauseSign.Sprite = IsPaused ? playImage : pauseImage;
