@@ -50,6 +50,9 @@ sealed partial class Objects : Component
     {
         FindHall();
         FindArena();
+        FindControls();
+        FindCodex();
+        FindSettings();
         FindHud();
         FindBlessingWindow();
         FindLobby();
@@ -81,6 +84,7 @@ sealed partial class Objects : Component
             Calculator.RenderPlayerData();
             Info.RenderInfo();
             Battle.enemy.ArmorBefore = -1; // has the enemy info written anew
+            Battle.RelabelRun();
         }
         else
         {

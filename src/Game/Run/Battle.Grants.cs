@@ -46,7 +46,7 @@ partial class Battle
         if (floor % 100 == 0 && floor < FinalFloor && TraitLevel(Trait.Floor100GetArtifact) >= floor / 100)
         {
             GetArtifact();
-            // LINK(ui): Objects.relicViewButtonObject.Show();
+            Objects.relicViewButtonObject.Show();
             yield return Wait.Seconds(1);
         }
     }

@@ -122,6 +122,6 @@ partial class Battle
     static void AfterLoad()
     {
         AbilityPreset.CreatePreset();
-        // LINK(ui): the flag of the device's language (Game.DeviceLanguageNumber) moves to the first place
+        SetLanguage.OfferDeviceLanguageFirst();
     }
 }
