@@ -54,7 +54,6 @@ partial class Battle
         EquipWindow.SetInven.Set();
         AbilityPreset.CreatePreset();
         Ability.SetAbilityWindow();
-        EquipWindow.SetInven.Set();
         // LINK(achievements): Achievement.ResetAchievementView();
         Calculator.RenderPlayerData();
         Info.RenderInfo();
