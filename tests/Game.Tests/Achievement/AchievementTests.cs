@@ -152,7 +152,9 @@ public class AchievementTests
         {
             Assert.Equal((Language.RenderString(Daily), 1), (Row(Daily)[0].Get<Label>().Text, Row(Daily)[1].Scale));
             Player.todayGetHyperBlessCount = 3;
-            game.TapAndWait("AchievementWindowClose", "AchievementButton");
+            game.Press(Key.Escape);
+            game.Wait(1);
+            game.TapAndWait("AchievementButton");
             Assert.Equal(1.4f, Row(Daily)[1].Scale);
             game.Tap(OfferAd(game, Daily)[1]);
             Assert.Equal(10 * day, Player.Cash);
