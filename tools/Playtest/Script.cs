@@ -32,6 +32,7 @@ static class Script
             "log" => game.TakeLog(),
             "audit" => game.Audit(),
             "export" => Do(() => game.ExportResources(rest)),
+            "monkey" => Do(() => game.Monkey(Seconds(rest))),
             "climb" => game.Climb(int.TryParse(rest, out var floor) ? floor : throw new PlaytestException($"\"{rest}\" is not a floor.")),
             _ => throw new PlaytestException($"There is no command \"{command}\"."),
         });

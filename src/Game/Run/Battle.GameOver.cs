@@ -41,7 +41,7 @@ partial class Battle
     Steps GameOverScene()
     {
         SoundManager.Add(gameOverSound);
-        // LINK(ui): Objects.relicViewButtonObject.Hide();
+        Objects.relicViewButtonObject.Hide();
         Objects.dealRatioWindowObj.Hide();
         var hero = Objects.characterObject.Copy(Objects.characterCanvasObject);
         Objects.characterObject.Hide();

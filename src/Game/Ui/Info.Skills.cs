@@ -22,11 +22,7 @@ partial class Info
     {
         Objects.skillInfoObj.Show();
         Calculator.ActiveOnUpSizingEffect(Objects.deleteSkillButton);
-        foreach (var row in Objects.skillInfoContents.Children.Skip(1))
-        {
-            row.Destroy();
-        }
-
+        Objects.skillInfoContents.Emptied();
         foreach (var skill in SkillOrder.Where(skill => Battle.character.GetSkillLevel(skill) > 0))
         {
             RenderSkillData(skill);
