@@ -8,6 +8,9 @@ static class SpellEffects
 {
     public static IEnumerable<Entry> Entries =>
     [
+        .. Thrown("Fireball", Fire, Fire.Tongue()),
+        .. Thrown("FrozenOrb", Ice, Ice.Shard()),
+
         // Fire and ice are played 1.6 times as large as the rest.
         Prefab("FireballFlash", Pop(Fire.Puff(), 0.5f, 1.2f, 0.26f).AnyWayUp()),
         Prefab("FireballHit",
@@ -40,5 +43,14 @@ static class SpellEffects
             Rise(Curse.Chevron(), 12, 0.44f, new(1.3f, 0.5f), -2.6f, 0.6f, 0.45f) with { Origin = new(0, 0.8f), Rotation = -90 },
             Pop(Curse.Emblem("broken-shield"), 1.2f, 1.7f, 0.8f),
             Spray(Curse.Shard(), 8, 0.45f, 1.4f, 0.6f) with { Delay = 0.15f, Gravity = new(0, -6) }),
+    ];
+
+    /// <summary>A ball on its way to the enemy, flying right: the spark in the hand, the ball, its tail and its splash.</summary>
+    static Entry[] Thrown(string name, Tint tint, Sprite tail) =>
+    [
+        Once($"{name}Spark", Pop(tint.Twinkle(), 0.9f, 0.3f, 0.18f)),
+        Once($"{name}Ball", Pop(tint.Orb(), 0.4f, 0.85f, 0.6f) with { Colors = Steady }),
+        Once($"{name}Tail", Spray(tail, 12, 0.55f, 0.6f, 0.2f) with { Direction = (165, 195), Over = 0.5f }),
+        Once($"{name}Splash", Pop(tint.Ring(), 0.6f, 1.3f, 0.16f)),
     ];
 }
