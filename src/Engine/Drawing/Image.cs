@@ -18,7 +18,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Shows only the sprite's shape, in the image's colour.</summary>
     public bool IsSilhouette { get; set; }
 
-    internal bool IsOpaque => Alpha >= 1 && FillAmount >= 1 && !KeepsAspect && (Sprite?.IsOpaque ?? true);
+    internal bool IsOpaque => DrawnColor.A >= 1 && FillAmount >= 1 && !KeepsAspect && (Sprite?.IsOpaque ?? true);
 
     public void SetNativeSize() => Owner.Size = Sprite?.Size ?? Owner.Size;
 
@@ -32,13 +32,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var box = Owner.Size;
         if (Sprite is null)
         {
-            painter.FillRect(SKRect.Create(box.X * FillAmount, box.Y), Color);
+            painter.FillRect(SKRect.Create(box.X * FillAmount, box.Y), DrawnColor);
             return;
         }
 
         var size = KeepsAspect ? Sprite.Size * MathF.Min(box.X / Sprite.Size.X, box.Y / Sprite.Size.Y) : box;
         var corner = (box - size) / 2;
-        painter.DrawSprite(Sprite, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Color, FillAmount, IsSilhouette);
+        painter.DrawSprite(Sprite, SKRect.Create(corner.X, corner.Y, size.X, size.Y), DrawnColor, FillAmount, IsSilhouette);
     }
 
     private protected override void Apply(Channels channels, Vector4 value)

@@ -25,6 +25,9 @@ public sealed class SaveFile(string path)
 
     public string Path { get; } = path;
 
+    /// <summary>Each write keeps what it replaces, to stand in should the file be damaged.</summary>
+    public bool KeepsPrevious { get; init; } = true;
+
     string PreviousPath => Path + ".bak";
 
     public (SaveStatus Status, T? Value) Read<T>(string key)
@@ -69,7 +72,7 @@ public sealed class SaveFile(string path)
             {
                 writer.WritePropertyName(key);
                 JsonSerializer.Serialize(writer, value, SaveFormat.Options);
-            }), keepOldAs: PreviousPath);
+            }), keepOldAs: KeepsPrevious ? PreviousPath : null);
         });
     }
 
@@ -84,7 +87,11 @@ public sealed class SaveFile(string path)
         return !entries.Remove(key) || Attempt(() =>
         {
             var bytes = Encode(entries, indented: false);
-            AtomicFile.Write(PreviousPath, bytes);
+            if (KeepsPrevious)
+            {
+                AtomicFile.Write(PreviousPath, bytes);
+            }
+
             AtomicFile.Write(Path, bytes);
         });
     }

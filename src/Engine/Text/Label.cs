@@ -52,6 +52,9 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The thickness of the dark outline, for text over the stage.</summary>
     public float Outline { get; set; }
 
+    /// <summary>The share of its object's enlargement that the text follows.</summary>
+    public float Growth { get; set; } = 1;
+
     internal TextLayout Layout
     {
         get
@@ -105,9 +108,14 @@ public sealed class Label : Graphic, ILayout
             return;
         }
 
+        if (Growth < 1 && Owner.Scale > 1)
+        {
+            painter.Transform = Matrix3x2.CreateScale(float.Lerp(1, Owner.Scale, Growth) / Owner.Scale, Owner.Size / 2) * painter.Transform;
+        }
+
         var top = (Owner.Height - Layout.Extent.Y) * VerticalAlign.Share();
         painter.Transform = Matrix3x2.CreateTranslation(0, top) * painter.Transform;
-        (runs ??= new TextRuns(layout!)).Draw(painter, Color, Outline);
+        (runs ??= new TextRuns(layout!)).Draw(painter, DrawnColor, Outline);
     }
 
     void Refit()

@@ -18,12 +18,17 @@ public static class Tweens
         new(obj, Channels.Rotation, new Vector4(obj.Rotation), new Vector4(degrees), seconds);
 
     /// <summary>Jolts the picture by up to <paramref name="strength"/> canvas units, <paramref name="vibrato"/> times a second, dying away.</summary>
-    public static Tween Shake(this SceneObject obj, float seconds, float strength, int vibrato = 10, float randomness = 90)
+    public static Tween Shake(this SceneObject obj, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
+        Shake(obj, seconds, strength, vibrato, randomness, Stage.Current.Cosmetic.NextSingle() * 360);
+
+    public static Tween ShakeSideways(this SceneObject obj, float seconds, float strength) =>
+        Shake(obj, seconds, strength, vibrato: 10, randomness: 0, 180 * Stage.Current.Cosmetic.Next(2));
+
+    static Tween Shake(SceneObject obj, float seconds, float strength, int vibrato, float randomness, float degrees)
     {
         var random = Stage.Current.Cosmetic;
         var jolts = Math.Max(2, (int)(seconds * vibrato));
         var stops = new Vector4[jolts + 1];
-        var degrees = random.NextSingle() * 360;
         for (var i = 1; i < jolts; i++)
         {
             degrees += 180 + (random.NextSingle() * 2 - 1) * randomness;

@@ -46,7 +46,7 @@ partial class Battle
         for (var i = 0; i < bless.Count; i++)
         {
             bless[i] = CreateRandomBless(hyper, notSkill: false, getSkill: false, bestBlessNotSkill: false);
-            // LINK(run): RenderBlessData(i);
+            RenderBlessData(i);
         }
     }
 

@@ -16,7 +16,7 @@ partial class Battle
 
         var relic = Calculator.PickOne(lacking);
         character.Artifacts.Add(relic);
-        // LINK(run): RenderMessageNotLanguage(Character.RenderRelicName(relic));
+        RenderMessageNotLanguage(Character.RenderRelicName(relic));
         foreach (var skill in AwakenedBy(relic))
         {
             character.awakening[skill] = true;
@@ -31,6 +31,27 @@ partial class Battle
 
     public void GetSuperHyperBlessKey() => GetKey("축복방열쇠획득", ref character.SuperHyperBlessKey);
 
+    /// <summary>Redraws the two rows of keys, each with up to five.</summary>
+    public static void SetKeyObject()
+    {
+        Fill(Objects.relicKeyHorizontalObject, character.RelicKey);
+        Fill(Objects.superHyperBlessKeyHorizontalObject, character.SuperHyperBlessKey);
+
+        static void Fill(SceneObject row, int keys)
+        {
+            row[0].Hide();
+            foreach (var icon in row.Children.Skip(1))
+            {
+                icon.Destroy();
+            }
+
+            for (var i = 0; i < Math.Min(keys, 5); i++)
+            {
+                row[0].Copy(row);
+            }
+        }
+    }
+
     static IEnumerable<Stat.WhatStat> AwakenedBy(Artifact relic) => relic switch
     {
         Artifact.Item20AwakeningHit => Stat.SkillsOf(Stat.WhatSkillType.Hit),
@@ -41,8 +62,9 @@ partial class Battle
 
     static void GetKey(string messageKey, ref int keys)
     {
-        // LINK(run): RenderMessage(messageKey);
+        RenderMessage(messageKey);
         keys++;
-        // LINK(run): SoundManager.Add(Game.collectSound); SetKeyObject();
+        SoundManager.Add(Game.collectSound);
+        SetKeyObject();
     }
 }

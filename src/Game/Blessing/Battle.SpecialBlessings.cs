@@ -25,10 +25,15 @@ partial class Battle
     {
         var granted = CreateRandomBless(hyper: false, notSkill, getSkill, bestBless);
         blessing.Add(granted);
-        // LINK(run): RenderMessageNotLanguage(Stat.RenderStatLanguage(granted.statType));
+        RenderMessageNotLanguage(Stat.RenderStatLanguage(granted.statType));
         blessRecord.Add((granted.statType, granted.grade));
-        // LINK(run): SelectBlessing.LevelUpEffect(); SelectBlessing.CombineBless(); CharacterSetting();
+        SelectBlessing.LevelUpEffect();
+        SelectBlessing.CombineBless();
+        CharacterSetting();
         ListUpSkillData();
-        // LINK(run): Info.RenderInfo(); SetAnimationSpeed(); MpBarExpansion(); SoundManager.Add(blessSound);
+        Info.RenderInfo();
+        SetAnimationSpeed();
+        MpBarExpansion();
+        SoundManager.Add(blessSound);
     }
 }

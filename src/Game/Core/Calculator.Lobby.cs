@@ -3,8 +3,6 @@ namespace Thousandfold;
 // The lobby redraw, with which every change of the player record ends.
 partial class Calculator
 {
-    const int HardestDifficulty = 7;
-
     public static void RenderPlayerData()
     {
         var player = Game.player;
@@ -58,7 +56,7 @@ partial class Calculator
     static void RenderTowerEntry(int difficulty)
     {
         Objects.gameStartHeartCountText.Text = $"{Game.player.Heart}";
-        Objects.nextDifficultyButton.SetActive(difficulty < HardestDifficulty);
+        Objects.nextDifficultyButton.SetActive(difficulty < EnterTower.HardestDifficulty);
         Objects.prevDifficultyButton.SetActive(difficulty > 0);
         Objects.towerDifficultyText.Text = $"{Language.RenderString("난이도")} : {difficulty + 1}";
         if (difficulty is >= 0 and <= 10)

@@ -61,6 +61,9 @@ partial class Calculator
         return whatSkill == Stat.WhatStat.DoubleAttack ? Math.Min(coefficient, 100) : coefficient;
     }
 
+    /// <summary>The chance in percent that a basic attack strikes twice. No bonus to coefficients raises it.</summary>
+    public static int DoubleAttackChance(int skillLevel) => Battle.skillDamageValue[Stat.WhatStat.DoubleAttack] + 3 * (skillLevel - 1);
+
     /// <summary>A fifth of the base more for each level above the first.</summary>
     static float AtLevel(int baseValue, int level) => baseValue / 5f * (level - 1) + baseValue;
 }

@@ -7,6 +7,8 @@ sealed class Language : Component
 
     public static bool IsLoaded => table is not null;
 
+    public static bool Has(string key) => table!.SearchData(key) > 0;
+
     /// <summary>The key's text in the interface language; for an unknown key, the language's name.</summary>
     public static string RenderString(string key)
     {

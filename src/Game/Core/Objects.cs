@@ -15,6 +15,8 @@ sealed partial class Objects : Component
 
     public static Label tipText = null!;
 
+    static string tipKey = "";
+
     public static SceneObject Find(string name) => SceneObject.Find(name);
 
     public static T Find<T>(string name)
@@ -46,6 +48,9 @@ sealed partial class Objects : Component
     static void FindWindows()
     {
         FindHall();
+        FindArena();
+        FindHud();
+        FindBlessingWindow();
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
@@ -65,6 +70,7 @@ sealed partial class Objects : Component
     {
         if (justOne)
         {
+            tipText.Text = Language.RenderString(tipKey);
             Calculator.RenderPlayerData();
             Info.RenderInfo();
         }
@@ -75,7 +81,7 @@ sealed partial class Objects : Component
             justOne = true;
         }
 
-        // LINK(run): BlessingFontSizeUp();
+        BlessingFontSizeUp();
     }
 
     static void SetBeforePosition()
@@ -91,7 +97,8 @@ sealed partial class Objects : Component
     {
         while (true)
         {
-            tipText.Text = Language.RenderString($"Tip{Calculator.GetRandom(1, TipCount)}");
+            tipKey = $"Tip{Calculator.GetRandom(1, TipCount)}";
+            tipText.Text = Language.RenderString(tipKey);
             tipText.FadeTo(1, 1.5f);
             yield return Wait.RealSeconds(30);
             tipText.FadeTo(0, 1.5f);

@@ -35,7 +35,7 @@ partial class Battle
 
     static void SaveBeforeLeaving()
     {
-        // LINK(run): pay a run that is lost and not yet paid
+        PayEndedRun();
         SavePlayerData();
     }
 

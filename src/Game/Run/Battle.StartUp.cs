@@ -10,10 +10,9 @@ partial class Battle
         enemy.MaxLife = 99_999_999;
         enemy.Life = enemy.MaxLife;
         ListUpSkillData();
-        // LINK(run): SetSceneObjects(); and the battle's sound clips
         LoadPlayerData();
         Info.RenderInfo();
-        // LINK(run): Objects.mpText.Text = $"{character.Mana}";
+        Objects.mpText.Text = $"{character.Mana}";
         Routine.Start(StartLoop());
         // LINK(traits): Ability.RenderAllAbility(); Ability.SetAbilityWindow();
         // LINK(shop): Calculator.SetShopSoldIcon();
@@ -28,7 +27,7 @@ partial class Battle
     {
         yield return Wait.Seconds(0.1f);
         Routine.Start(NotBattleCustomUpdate());
-        // LINK(run): Routine.Start(CustomUpdate()); its CheckLoad starts the lobby music
+        Routine.Start(CustomUpdate());
     }
 
     /// <summary>The real-time tick. It runs in the lobby and in a run, whatever the game's speed.</summary>

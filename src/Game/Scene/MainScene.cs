@@ -14,16 +14,19 @@ static class MainScene
     /// <summary>What a heavy blow shakes.</summary>
     static SceneObject BattleScreen() =>
         Group("Battle",
-            Group("DefaultCanvas", Hall.Build()),
+            Group("DefaultCanvas", Hall.Build(), Arena.Enemy()),
             Group("CharacterCanvas", Hall.Hero()),
-            Group("SlashCanvas"),
-            Group("EffectCanvas"),
-            Group("RenderDamageCanvas")).With(new Battle());
+            Group("SlashCanvas", Arena.Slashes()),
+            Group("EffectCanvas", Arena.Effects()),
+            Group("RenderDamageCanvas", Arena.Numbers())).With(new Battle());
 
     static SceneObject Interface() =>
         Group("UICanvas",
             Hall.TipLine(),
             InfoPanel.Build(),
+            Hud.Build(),
+            BlessingWindow.Build(),
+            RunWindows.LevelUp(),
             TowerEntry.Build(),
             TopBar.Build(),
             Notices.GoldPanel(),
@@ -35,7 +38,7 @@ static class MainScene
             Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
             Group("Windows"),
             Shade("BlockPanel"),
-            Group("Dialogs"),
+            Group("Dialogs", RunWindows.ResumePrompt()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
             Popups.Loading(),
             Notices.MessageBox());

@@ -6,6 +6,7 @@ partial class Info
     public static void ClickEquip()
     {
         // LINK(equipment): tint the draw button, clear Dump.agreeDump, hide both batch buttons; OpenWindow(Objects.equipWindow);
+        // LINK(equipment): OffTextEffect.OffDiscoverTextEffect, which stops DiscoverEquip.renderTextEffect, goes with the draw window
     }
 
     public static void ClickDictionary()

@@ -89,6 +89,10 @@ partial class Character
         _ => throw new ArgumentOutOfRangeException(nameof(artifact), artifact, "Not a relic."),
     });
 
+    /// <summary>Fills the description pop-up.</summary>
+    public void RenderRelicInfo(Artifact artifact) =>
+        InfoPopup.Bless.Write(InfoPopup.Title(RenderRelicName(artifact)) + Language.RenderString($"유물설명{(int)artifact}"));
+
     public bool Has(Artifact relic) => Artifacts.Contains(relic);
 
     Character Add(int amount, WhatStat kind)

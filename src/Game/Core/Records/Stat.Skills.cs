@@ -24,9 +24,10 @@ partial class Stat
 
     public static IEnumerable<WhatStat> SkillsOf(WhatSkillType type) => Skills.Where(skill => GetSkillType(skill) == type);
 
-    /// <summary>Whether a relic has awakened the skill in this run. Only hit, projectile and magic skills awaken.</summary>
-    public static bool IsAwakening(WhatStat skill) =>
-        GetSkillType(skill) is WhatSkillType.Hit or WhatSkillType.Projectile or WhatSkillType.Magic && Battle.character.awakening[skill];
+    public static bool CanAwaken(WhatStat skill) => GetSkillType(skill) is not (WhatSkillType.None or WhatSkillType.BuffOrDebuff);
+
+    /// <summary>Whether a relic has awakened the skill in this run.</summary>
+    public static bool IsAwakening(WhatStat skill) => CanAwaken(skill) && Battle.character.awakening[skill];
 
     /// <summary>The level of a skill, or the value of a special kind.</summary>
     public int GetSkillLevel(WhatStat skill) =>

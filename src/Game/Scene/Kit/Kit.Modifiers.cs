@@ -51,6 +51,9 @@ static partial class Kit
 
     public static SceneObject Faded(this SceneObject obj, float alpha) => obj.With<Graphic>(graphic => graphic.Alpha = alpha);
 
+    /// <summary>Draws it more solid than the alpha that the game gives it, for what must stand out on the busy stage.</summary>
+    public static SceneObject Bolder(this SceneObject obj) => obj.With<Graphic>(graphic => graphic.Opacity = 1.6f);
+
     public static SceneObject Turned(this SceneObject obj, float degrees)
     {
         obj.Rotation = degrees;

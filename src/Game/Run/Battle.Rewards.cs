@@ -1,0 +1,121 @@
+namespace Thousandfold;
+
+// The pay for a run, the experience gauge that shows it, and the way back to the lobby.
+partial class Battle
+{
+    const float gaugeDelay = 3;
+
+    /// <summary>The run has ended and is not paid yet.</summary>
+    static bool rewardDue;
+
+    /// <summary>Before the game closes: an ended run has no save any more, so it is paid now or never.</summary>
+    static void PayEndedRun()
+    {
+        if (rewardDue)
+        {
+            PayRun();
+        }
+    }
+
+    static RunReward PayRun()
+    {
+        rewardDue = false;
+        var reward = RunReward.Pay(Math.Max(0, floor - 1), difficultLevel);
+        if (difficultLevel is >= 0 and <= 10)
+        {
+            Logging.Post(
+                "[타워완료]",
+                $"{difficultLevel} 난이도 {reward.ClearFloor}층 완료! 골드획득 : {reward.Gold}, "
+                + $"이 플레이어의 {difficultLevel}단계 최고기록 : {Game.player.floorRecords[difficultLevel]}");
+        }
+        else
+        {
+            Logging.Post("[?]", "난이도 0~10밖임");
+        }
+
+        DeleteTowerSaveData();
+        SavePlayerData();
+        return reward;
+    }
+
+    Steps GetReward(bool notSoundForFinalGame)
+    {
+        if (!notSoundForFinalGame)
+        {
+            SoundManager.OffBGM();
+            SoundManager.Add(gameOverSound2);
+        }
+
+        Objects.characterAnimator.Speed = 1;
+        var reward = PayRun();
+        if (reward.ClearFloor > 0)
+        {
+            RenderMessageNotLanguage(reward.ClearFloor + Language.RenderString("층클리어"));
+        }
+
+        yield return halfSecond;
+        var panel = Objects.levelUpPanel;
+        panel.Open(reward);
+        yield return Wait.Seconds(1);
+        panel.FillGauge(reward.GaugeAfter, gaugeDelay);
+        if (!reward.LevelUp)
+        {
+            panel.CloseAfter(gaugeDelay + 5.5f);
+        }
+
+        yield return Wait.Seconds(gaugeDelay);
+        if (reward.LevelUp)
+        {
+            CelebrateLevelUp(reward, notSoundForFinalGame);
+            yield return Wait.Seconds(3);
+            RenderUnlockNotice(Game.player.Level);
+        }
+        else
+        {
+            yield return Wait.Seconds(1);
+        }
+
+        Calculator.RenderPlayerData();
+        EnterTower.BattleEnd();
+        floor = 0;
+        Routine.Start(FreeCashTutorial());
+    }
+
+    static void CelebrateLevelUp(RunReward reward, bool silently)
+    {
+        Objects.levelUpPanel.ShowLevelUp(Game.player.Level, (float)Game.player.Exp / Calculator.MaxExp(), gaugeDelay);
+        Objects.levelUpPanel.CloseAfter(gaugeDelay + 5.5f);
+        RenderMoneyPanel(reward.Gold);
+        if (!silently)
+        {
+            SoundManager.Add(Game.levelUpSound);
+            SoundManager.Add(coinSound);
+        }
+    }
+
+    static void RenderUnlockNotice(int level)
+    {
+        string[] keys = level switch
+        {
+            4 or 7 or 10 or 13 or 15 => [$"레벨{level}해금", $"레벨{level}해금2"],
+            (>= 2 and <= 16) or 18 or 19 or 20 or 22 or 25 => [$"레벨{level}해금"],
+            _ => [],
+        };
+        if (keys.Length > 0)
+        {
+            RenderLongTimeMessageNotLanguage(string.Join('\n', keys.Select(Language.RenderString)));
+        }
+    }
+
+    /// <summary>Points at the free crystals, once on a device.</summary>
+    static Steps FreeCashTutorial()
+    {
+        yield return Wait.RealSeconds(3);
+        if (Preferences.GetInt("Tuto1") == 0 && Game.player is { dailyFree10Crystal: false, Level: > 2 })
+        {
+            Objects.topPopUpObject[0].Get<Label>().Text = Language.RenderString("이거누르면캐시받음");
+            Objects.topPopUpObject.Show();
+            Preferences.Set("Tuto1", 1);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Thousandfold;
+
+// Handlers for developers. No button carries them; they are called from Playtest.
+partial class EnterTower
+{
+    /// <summary>A run that costs no heart and is not counted.</summary>
+    public void Developer()
+    {
+        if (IsLobbyIdle())
+        {
+            SetBattle();
+            ClickSound();
+            SoundManager.Enter();
+            BattleStart();
+        }
+    }
+
+    public void ChangeBackground()
+    {
+        Objects.background.Sprite = Objects.background.Sprite == Objects.normalBackground ? Objects.cursedBackground : Objects.normalBackground;
+        SoundManager.Click();
+    }
+
+    /// <summary>Shows and saves a player record that was changed by hand.</summary>
+    public void InitializePlayerData()
+    {
+        ClickSound();
+        Calculator.RenderPlayerData();
+        // LINK(traits): Ability.SetAbilityWindow();
+        Battle.StaticSavePlayerData();
+    }
+}
