@@ -49,6 +49,7 @@ sealed partial class Objects : Component
     {
         FindHall();
         FindArena();
+        FindSkillEffects();
         FindHud();
         FindBlessingWindow();
         FindLobby();

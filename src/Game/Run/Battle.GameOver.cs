@@ -43,6 +43,7 @@ partial class Battle
         SoundManager.Add(gameOverSound);
         // LINK(ui): Objects.relicViewButtonObject.Hide();
         Objects.dealRatioWindowObj.Hide();
+        HideMagicArrows();
         var hero = Objects.characterObject.Copy(Objects.characterCanvasObject);
         Objects.characterObject.Hide();
         yield return Wait.For(hero.MoveBy(new Vector2(0, 0.7f), 0.14f));

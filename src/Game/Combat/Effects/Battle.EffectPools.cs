@@ -28,7 +28,7 @@ partial class Battle
         return effect;
     }
 
-    static void SetSkillObjects()
+    static void SetSceneObjects()
     {
         effectBoxParent = Objects.Find("EffectBox");
         enemyBody = Objects.Find("EnemyBody");

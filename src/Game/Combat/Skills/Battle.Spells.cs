@@ -99,6 +99,8 @@ partial class Battle
         StopBeamSound();
     }
 
+    void NotBattle() => StopBeamSound();
+
     void StopBeamSound()
     {
         disintegrateLoopSound?.Stop();
