@@ -1,0 +1,105 @@
+using Trait = Thousandfold.Ability.AbilityName;
+
+namespace Thousandfold.Tests;
+
+public sealed class GameOverTests : IDisposable
+{
+    readonly DataFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(50, 0, 0, 300)]
+    [InlineData(50, 3, 0, 518)]
+    [InlineData(50, 0, 21, 331)]
+    [InlineData(100, 7, 0, 3_017)]
+    [InlineData(1000, 10, 0, 320_755)]
+    public void GoldGrowsWithFloorsDifficultyAndTheTrait(int cleared, int difficulty, int trait, int gold) =>
+        Assert.Equal(gold, RunReward.GoldFor(cleared, difficulty, trait));
+
+    [Fact]
+    public void ATimeOutPaysTheRunAndRaisesOneLevelAtMost() => Launch.Play(game =>
+    {
+        game.StartRun();
+        var need = Calculator.MaxExp();
+        (Battle.floor, Battle.enemy.Armor) = (201, 1_000_000);
+        Assert.True(game.Climb(202).ended);
+
+        var player = Game.player;
+        Assert.Equal((200, 4_200 + 1_000, 2, 420 - need), (player.FloorRecord, player.Money, player.Level, player.Exp));
+        Assert.True(player.Exp >= Calculator.MaxExp());
+        Assert.Equal((Language.RenderString("레벨2해금"), "+ 5200"), (game.Text("Message"), game.Text("GetMoneyText")));
+
+        game.EnterTheTower();
+        game.Choose("LeaveButton");
+        game.Until(() => Battle.floor == 0);
+        Assert.Equal(200, player.FloorRecord);
+    });
+
+    [Fact]
+    public void AKillInTheLastInstantIsAWin() => Launch.Play(game =>
+    {
+        game.StartRun();
+
+        // A skill can land its blow after the frame has looked for a victory and before the tick looks at the clock.
+        Battle.gameOverTimer = 0;
+        Battle.enemy.Life = 0;
+        Inspector.Call("Battle.TickFight");
+        game.Wait(1);
+        Assert.Equal((true, false), (Battle.selectBless, Battle.gameOverSwitch));
+    });
+
+    [Theory]
+    [InlineData("during a grant")]
+    [InlineData("just after choosing")]
+    [InlineData("as the enemy appears")]
+    public void ARunThatWasLeftStaysEndedAndIsPaidOnce(string moment)
+    {
+        Launch.Play(data, game =>
+        {
+            game.StartRun();
+            Runs.Invest(Trait.RandomGetBless, moment == "during a grant" ? 100 : 0);
+            game.WinFloor(7);
+            if (moment != "during a grant")
+            {
+                game.Find("Bless1").Get<Button>().Click();
+                game.Wait(moment == "as the enemy appears" ? 0.3 : 0);
+            }
+
+            var floor = Battle.floor;
+            game.Find("LeaveButton").Get<Button>().Click();
+            game.Stepped += () => Assert.False(Battle.selectBless || Battle.battling || Battle.floor > floor || Battle.blessing.Count > 0);
+            game.Wait(5);
+            Battle.EndGame();
+            game.Wait(20);
+            game.Close();
+            Assert.Equal((0, floor - 1), (Battle.floor, Game.player.Money));
+        });
+
+        Launch.Play(data, game =>
+        {
+            game.Lobby();
+            Assert.Equal(0, Battle.floor);
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    [InlineData(false, 6)]
+    public void ClosingTheGameAfterALostFightStillPaysOnce(bool byQuitButton, int secondsLater)
+    {
+        Launch.Play(data, game =>
+        {
+            game.StartRun();
+            Battle.floor = 9;
+            game.Tap("LeaveButton");
+            game.Wait(secondsLater);
+            Action close = byQuitButton ? Battle.SavePlayerDataAndEndGame : game.Close;
+            close();
+        });
+
+        Launch.Play(data, _ => Assert.Equal((8, 8), (Game.player.Money, Game.player.FloorRecord)));
+    }
+}
