@@ -12,7 +12,11 @@ sealed class ScriptedNetwork(string? reply = "TRUE TRUE", HttpStatusCode status 
 
     static ScriptedNetwork Current { get; set; } = null!;
 
-    public void Serve(LaunchOptions options) => options.Network = Current = this;
+    public void Serve(LaunchOptions options)
+    {
+        options.Network = Current = this;
+        options.Services = new ServiceAddress(new Uri("http://services.test"), "test-key");
+    }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

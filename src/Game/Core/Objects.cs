@@ -55,6 +55,7 @@ sealed partial class Objects : Component
         FindLobby();
         FindTowerEntry();
         FindInfoPanel();
+        FindInfoPopups();
         FindPopups();
     }
 

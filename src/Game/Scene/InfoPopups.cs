@@ -4,17 +4,17 @@ namespace Thousandfold;
 static class InfoPopups
 {
     public static SceneObject Bless() =>
-        Popup("Bless", fontSize: 36).With(CloseButton("BlessInfoClose", InfoSkill.OffClick).Right(-36, 96).Top(-84, 96));
+        Popup("Bless", fontSize: 36, headroom: 104).With(CloseButton("BlessInfoClose", InfoSkill.OffClick).Right(-36, 96).Top(-84, 96));
 
     /// <summary>Open only while an option is held, so it needs no close button.</summary>
-    public static SceneObject Hyper() => Popup("HyperBless", fontSize: 44);
+    public static SceneObject Hyper() => Popup("HyperBless", fontSize: 44, headroom: 64);
 
-    static SceneObject Popup(string name, float fontSize)
+    static SceneObject Popup(string name, float fontSize, float headroom)
     {
         var copy = Text($"Copy{name}Info", fontSize, Align.Start);
-        var category = Text($"{name}TypeText", 38, Align.Start).Left(0, 400).Top(-70, 60).Tinted(Theme.Gold);
-        return Prose($"{name}Info", fontSize).Faded(0).CenterX(1100).Top(280, 0).Pivoted(0.5f, 1)
-            .With(Plate("Panel", Surface.Panel).FillX(-60, -60).FillY(-104, -64).Solid(), copy, category)
+        var category = Text($"{name}TypeText", 38, Align.Start).Left(0, 400).Top(-66, 60).Tinted(Theme.Gold);
+        return Prose($"{name}Info", fontSize).Faded(0).CenterX(1270).Top(160 + headroom, 0).Pivoted(0.5f, 1)
+            .With(Plate("Panel", Surface.Panel).FillX(-60, -60).FillY(-headroom, -64).Solid(), copy, category)
             .With(new InfoPopup(copy.Get<Label>(), category.Get<Label>()));
     }
 }

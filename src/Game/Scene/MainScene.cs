@@ -39,6 +39,7 @@ static class MainScene
             Group("Windows"),
             Shade("BlockPanel"),
             Group("Dialogs", RunWindows.ResumePrompt()),
+            Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
             Popups.Loading(),
             Notices.MessageBox());

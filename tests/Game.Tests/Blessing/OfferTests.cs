@@ -103,7 +103,7 @@ public class OfferTests
         Assert.Equal(with, without.Concat(with).Where(floor =>
         {
             Battle.floor = floor;
-            return new Battle().IsGiveBlessCondition();
+            return Battle.Instance.IsGiveBlessCondition();
         }));
     });
 
@@ -140,7 +140,6 @@ public class OfferTests
         (Battle.floor, Battle.maxSkillLevel, Game.player.Level) = (10, 5, 30);
         Battle.character = new Character();
         Battle.character.SetStatus();
-        new Battle().ListUpSkillData();
     }
 
     static List<Equip> Draw(bool getSkill = false, Action? before = null) => [.. Enumerable.Range(0, Samples).Select(_ =>

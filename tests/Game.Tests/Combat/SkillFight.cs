@@ -9,6 +9,7 @@ namespace Thousandfold.Tests;
 sealed class SkillFight
 {
     public const float StartMana = 500;
+    const float StartTime = 100;
 
     readonly Driver game;
     readonly long[] records;
@@ -28,6 +29,9 @@ sealed class SkillFight
 
     public int Frame { get; private set; }
 
+    /// <summary>Seconds that skills have put on the timer.</summary>
+    public double TimeGained => Battle.gameOverTimer - (StartTime - Frame / 60.0);
+
     public SkillFight With(Kind skill, bool awakened = false, int level = 1)
     {
         Build.Whole(skill) = level;
@@ -45,7 +49,7 @@ sealed class SkillFight
         Battle.enemy.Life = Battle.enemy.MaxLife = 100_000_000;
         (Battle.enemy.Armor, Battle.enemy.CriticalResistance) = (100, 1000);
         Inspector.Call("Battle.BeginFight");
-        (Battle.character.Mana, Battle.character.Gauge, Battle.gameOverTimer, Frame) = (StartMana, 0, 100, 0);
+        (Battle.character.Mana, Battle.character.Gauge, Battle.gameOverTimer, Frame) = (StartMana, 0, StartTime, 0);
         return this;
     }
 
@@ -68,6 +72,8 @@ sealed class SkillFight
     }
 
     public long Dealt(Battle.WhatDealing source) => records[(int)source];
+
+    public List<SceneObject> Playing(string prefix) => game.Find("Skills").Subtree().FindAll(obj => obj.Name.StartsWith(prefix));
 
     sealed class LoadedDice(int roll) : Random
     {

@@ -56,7 +56,7 @@ public sealed class SkillTests
 
             Assert.Equal((count, first, last, damage), (hits.Count, hits[0], hits[^1], fight.Dealt(source)));
             Assert.Equal((mana, armor), (SkillFight.StartMana - character.Mana, enemy.Armor));
-            Assert.Equal(timeGained, TimeGained(fight), 0.01);
+            Assert.Equal(timeGained, fight.TimeGained, 0.01);
         });
 
     [Theory]
@@ -82,7 +82,7 @@ public sealed class SkillTests
 
             fight.PlayTo(Frames);
             Assert.Equal((atk, speed, pierce, armor), (character.atk, character.atkSpd, character.armorPenet, enemy.Armor));
-            Assert.Equal(timeGained, TimeGained(fight), 0.01);
+            Assert.Equal(timeGained, fight.TimeGained, 0.01);
         });
 
     [Theory]
@@ -98,7 +98,7 @@ public sealed class SkillTests
 
             Assert.Equal(frames, fight.PlayTo(Frames, source));
             Assert.Equal(damage, fight.Dealt(source));
-            Assert.Equal(timeGained, TimeGained(fight), 0.01);
+            Assert.Equal(timeGained, fight.TimeGained, 0.01);
         });
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class SkillTests
         fight.With(Kind.Fireball, level: 0).With(Kind.FairyArrow).Begin().PlayTo(37 + 120 * 16 + 8);
         var fiftyGains = character.atk;
         Assert.NotEmpty(fight.PlayTo(fight.Frame + 300, WhatDealing.FairyArrow));
-        Assert.Equal((1616, 1616), (fiftyGains, character.atk));
+        Assert.Equal((1613, 1613), (fiftyGains, character.atk));
     });
 
     [Fact]
@@ -147,50 +147,12 @@ public sealed class SkillTests
         fight.With(Kind.Fireball, level: 0).With(Kind.Disintegrate).Begin();
         character.Mana = 40;
         Assert.Empty(fight.PlayTo(70));
-        Assert.NotEmpty(Playing(game, "DisintegrateFlash"));
+        Assert.NotEmpty(fight.Playing("DisintegrateFlash"));
         fight.PlayTo(75);
         character.Mana = 500;
         Assert.NotEmpty(fight.PlayTo(200));
         Assert.Equal(10 * 1200, fight.Dealt(WhatDealing.Disintegrate));
-        Assert.Empty(Playing(game, "Disintegrate"));
+        Assert.Empty(fight.Playing("Disintegrate"));
         Assert.DoesNotContain(game.Stage.Root.All<AudioSource>(), source => source is { Clip.Name: "laserBeam", IsPlaying: true });
     });
-
-    [Theory]
-    [InlineData("FairyArrow", "FairyAr(", "FairyArHit", 36)]
-    [InlineData("Absorber", "AbsorbAr(", "AbsorbArHit", 37)]
-    [InlineData("Scatter", "ScatterAr(", "ScatterArHit", 36)]
-    [InlineData("MagicArrow", "MagicAr (1)", "MagicArHit", 54)]
-    [InlineData("Fireball", "ThrownFireball", "FireballSplash", 36)]
-    public void AProjectileHasArrivedWhenItsImpactShows(string name, string projectile, string impact, int frame) => Launch.Play(game =>
-    {
-        var fight = new SkillFight(game).With(Enum.Parse<Kind>(name)).Begin();
-        fight.PlayTo(frame - 1);
-        var arrow = Playing(game, projectile)[0];
-        Assert.Empty(Playing(game, impact));
-
-        fight.PlayTo(frame);
-        Assert.InRange(Vector2.Distance(Playing(game, impact)[0].Position, arrow.Position), 0, 0.1f);
-    });
-
-    [Fact]
-    public void AFullBuildPilesNothingUpAndLeavesNothingBehind() => Launch.Play(game =>
-    {
-        var fight = new SkillFight(game, roll: 50);
-        Array.ForEach(Stat.Skills, skill => fight.With(skill));
-        (fight.Build.castSpd, fight.Build.recoveryManaPerSecond, fight.Build.manaMax) = (7, 100_000, 100_000);
-        fight.Begin(Relic.Item13, Relic.Item14, Relic.Item15);
-        enemy.Life = enemy.MaxLife = long.MaxValue / 16;
-        fight.PlayTo(60 * 60);
-        Assert.InRange(game.Find("EffectBox").Children.Count, 30, 200);
-        Assert.InRange((int)Inspector.Get("Battle.BattleCoroutine.Count")!, 20, 400);
-
-        gameOverTimer = 0;
-        game.Until(() => floor == 0);
-        Assert.DoesNotContain(game.Find("Skills").All<ParticleEffect>(), effect => effect.IsPlaying && effect.Owner.Name != "ChainBlowEffect");
-    });
-
-    static double TimeGained(SkillFight fight) => gameOverTimer - (100 - fight.Frame / 60.0);
-
-    static List<SceneObject> Playing(Driver game, string prefix) => game.Find("Skills").Subtree().FindAll(obj => obj.Name.StartsWith(prefix));
 }

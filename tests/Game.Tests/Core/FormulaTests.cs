@@ -35,8 +35,6 @@ public class FormulaTests
     [Fact]
     public void SkillsCostMoreWithTheirLevelAndWithEverySkillHeld() => Launch.Play(_ =>
     {
-        var battle = new Battle();
-        battle.ListUpSkillData();
         Battle.character = new Character { fireball = 3, scatter = 1, dmgBuff = 2, addProjNumber = 2, unitStopper = 10 };
 
         Assert.Equal(25, SkillRequireMana(WhatStat.Fireball, false));
@@ -51,7 +49,7 @@ public class FormulaTests
         Game.player.AbilityLevel(AbilityName.IncreaseSkillCoef) = 5;
         Assert.Equal((76, 1040), (GetBuffManaCost(WhatStat.DamageBuff, false), CalcSkillCoef(1, 650)));
 
-        battle.ListUpSkillData();
+        Battle.Instance.ListUpSkillData();
         Assert.Equal((3, 2), (Battle.skillManaCost[WhatStat.MagicArrow], Battle.skillManaCostPerProjectileNumber[WhatStat.MagicArrow]));
         Assert.Equal((3, 2), (Battle.skillDelayValue[WhatStat.ChainBlow], Battle.skillDelayValue[WhatStat.FairyArrow]));
     });

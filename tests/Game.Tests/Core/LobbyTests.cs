@@ -48,6 +48,7 @@ public class LobbyTests
             game.Lobby();
             var player = Game.player;
             (player.Level, player.Money, player.Cash, player.Heart, player.FloorRecord) = (24, 2_000_000_000, 99_999_999, 999, 1000);
+            player.name = new string('힣', 20);
             (Battle.character.atk, Battle.character.armorPenetBuff, Battle.roundDownLevel) = (999_999_999, 10, 1);
             Calculator.RenderPlayerData();
             foreach (var button in new[] { "HeartButton", "EnterTowerOnButton", "SkillButton", "RecordButton", "StatButton" })
@@ -96,7 +97,9 @@ public class LobbyTests
         Battle.blessRecord = [(Stat.WhatStat.Atk, Equip.Grade.Hero), (Stat.WhatStat.ManaMax, Equip.Grade.Hyper)];
 
         game.Tap("StatButton");
-        Assert.Equal(["<color=#008080ff>1,234</color>\n", "140%\n", "123%"], new[] { 1, 4, 5 }.Select(row => Objects.statInfoContents[row][1].Get<Label>().Text));
+        Assert.Equal(
+            ["<color=#008080ff>1,234</color>\n", "140%\n", "123%"],
+            new[] { 1, 4, 5 }.Select(row => Objects.statInfoContents[row][1].Get<Label>().Text));
 
         game.Tap("SkillButton");
         game.Tap("SkillButton");

@@ -7,7 +7,16 @@ public class StatTextTests
     [Fact]
     public void ACardShowsItsValueAndWhatTheCharacterHas() => Launch.Play(_ =>
     {
-        Battle.character = new Character { atk = 35_000, addHitAtk = 5, atkSpd = 1200, castSpd = 1.23456f, addProjNumber = 2, fireball = 1, bAtk = 25 };
+        Battle.character = new Character
+        {
+            atk = 35_000,
+            addHitAtk = 5,
+            atkSpd = 1200,
+            castSpd = 1.23456f,
+            addProjNumber = 2,
+            fireball = 1,
+            bAtk = 25,
+        };
         (Stat Card, WhatStat Kind, string Text)[] cases =
         [
             (new() { atk = 1200 }, WhatStat.Atk, $" 1,200\n\n{Now()} : 35,000"),
