@@ -9,7 +9,7 @@ static class SkillStage
     public const int AbsorberPoints = 16;
 
     const float Middle = Stage.Width / 2;
-    const float HeroWaist = 1370;
+    const float HeroWaist = 1340;
 
     // The scatter arrows swing about a point on either side of the hero's head.
     const float SwingAside = 120;
