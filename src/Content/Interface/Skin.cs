@@ -27,6 +27,7 @@ static class Skin
         Plate("Button/Danger", 0xb8323f, 0x6e1622, 0xea7580, radius: 26, gloss: true),
         Plate("Button/Good", 0x3fae6c, 0x1c6a3e, 0x86e8aa, radius: 26, gloss: true),
         Redrawn("Window", PaintWindow, opaque: true),
+        Redrawn("Frame", (canvas, rect) => canvas.Box(rect.Inset(2.5f), 26, Solid(Color.White).Stroke(5))),
         Redrawn("Header", PaintHeader),
         Redrawn("Tab", (canvas, rect) => PaintTab(canvas, rect, 0x322858, 0x221b40)),
         Redrawn("OpenTab", (canvas, rect) => PaintTab(canvas, rect, 0xf8eed6, 0xf2e4c4)),

@@ -26,7 +26,7 @@ partial class Battle
         AttackAnimation();
         BasicAttack();
         if (IsReady(Stat.WhatStat.DoubleAttack)
-            && skillDamageValue[Stat.WhatStat.DoubleAttack] + 3 * (character.doubleAtk - 1) >= Calculator.GetRandom(1, 100))
+            && Calculator.DoubleAttackChance(character.doubleAtk) >= Calculator.GetRandom(1, 100))
         {
             AddBattleCoroutine(PlayDoubleAttack());
         }

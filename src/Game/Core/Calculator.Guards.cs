@@ -6,7 +6,7 @@ partial class Calculator
     /// <summary>Whoever has paid this much in all sees no more ads.</summary>
     public const int AdFreePayment = 30_000;
 
-    const int AdCooldownSeconds = 180;
+    public const int AdCooldownSeconds = 180;
 
     /// <summary>A run is on.</summary>
     public static bool CheckBattling() => Battle.battling || Battle.floor != 0;

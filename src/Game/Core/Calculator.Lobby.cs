@@ -12,8 +12,8 @@ partial class Calculator
         RenderLevelGates(player.Level);
         RenderTopInfoBar();
         RenderTowerEntry(EnterTower.selectedDifficulty);
-        // LINK(equipment): the draw window's two prices and item levels (DrawTier.At(player.Level)) and its gold text
-        // LINK(shop): the shop's crystal and gold texts, SetShopSoldIcon(), the first-buy bonus and the progress towards no ads
+        RenderShop(player);
+        DiscoverEquip.RenderPrices();
         if (AllDifficultyFloorRecord(1000))
         {
             Objects.background.Sprite = Objects.cursedBackground;
@@ -24,7 +24,8 @@ partial class Calculator
     {
         Objects.playerNameText.Text = Game.player.name;
         Objects.playerLevelText.Text = $"{Language.RenderString("레벨")} : {Game.player.Level}";
-        // LINK(equipment): Objects.playerMoneyText shows PointWrite(Money), Objects.invenExpandCostText MaxInventory * 50
+        Objects.playerMoneyText.Text = PointWrite(Game.player.Money);
+        Objects.invenExpandCostText.Text = $"{EquipWindow.ExpansionInven.Price}";
     }
 
     public static void RenderTopInfoBar()

@@ -14,6 +14,12 @@ public sealed record Host
 
     public required HttpClient Http { get; init; }
 
+    public IBackend Backend { get; init; } = new HttpBackend();
+
+    public IStore Store { get; init; } = new SheetStore();
+
+    public IAds Ads { get; init; } = new CardAds();
+
     /// <summary>False when the device has no network.</summary>
     public bool IsOnline { get; init; } = true;
 

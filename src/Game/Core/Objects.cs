@@ -6,7 +6,7 @@ namespace Thousandfold;
 /// </summary>
 sealed partial class Objects : Component
 {
-    const int TipCount = 23;
+    public const int TipCount = 23;
 
     public static bool startRequested;
 
@@ -34,6 +34,7 @@ sealed partial class Objects : Component
 
         Game.ApplyFont();
         FixedLabel.WriteAll();
+        DiscoverEquip.ClearReveal();
         AndThen();
     }
 
@@ -53,9 +54,13 @@ sealed partial class Objects : Component
         FindHud();
         FindBlessingWindow();
         FindLobby();
+        FindEquipment();
+        FindEquipDraw();
         FindTowerEntry();
         FindInfoPanel();
         FindInfoPopups();
+        FindShop();
+        FindSupport();
         FindPopups();
     }
 
@@ -79,7 +84,6 @@ sealed partial class Objects : Component
         else
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
-            // LINK(shop): SetPriceText();
             justOne = true;
         }
 

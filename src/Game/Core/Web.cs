@@ -9,18 +9,31 @@ static class Web
     public static Answer<string?> Post(string path, HttpContent body)
     {
         var host = Host.Current;
-        return Outside.Ask(() => host.IsOnline ? Send(host, path, body) : Task.FromResult<string?>(null));
+        return Outside.Ask(async () => await Send(host, path, body) is { IsSuccess: true } reply ? reply.Text : null);
     }
 
-    static async Task<string?> Send(Host host, string path, HttpContent body)
+    /// <summary>For another thread. Null is no network or no reply in time.</summary>
+    public static async Task<Reply?> Send(Host host, string path, HttpContent body, string? token = null)
     {
+        if (!host.IsOnline)
+        {
+            return null;
+        }
+
         using var deadline = new CancellationTokenSource(Timeout);
         try
         {
             var address = await host.Services.WaitAsync(deadline.Token);
             var url = $"{address.BaseUrl.AbsoluteUri.TrimEnd('/')}{path}?code={Uri.EscapeDataString(address.AccessKey)}";
-            using var reply = await host.Http.PostAsync(url, body, deadline.Token);
-            return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token);
+            using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = body };
+            request.Headers.Authorization = token is null ? null : new("Bearer", token);
+            using var reply = await host.Http.SendAsync(request, deadline.Token);
+            if (!reply.IsSuccessStatusCode)
+            {
+                Log.Warning($"{path} answered with status {(int)reply.StatusCode}.");
+            }
+
+            return new Reply(reply.IsSuccessStatusCode, await reply.Content.ReadAsStringAsync(deadline.Token));
         }
         catch (Exception error)
         {
@@ -29,4 +42,6 @@ static class Web
             return null;
         }
     }
+
+    public sealed record Reply(bool IsSuccess, string Text);
 }

@@ -67,7 +67,7 @@ partial class Battle
         EnemyLevelUp();
         EnemyWeakening();
         AddBattleCoroutine(StartFight());
-        // LINK(shop): the ad-crystal offer (GetFreeCrystal.adCashButton, counted by adButtonFloors) is shown or hidden here
+        OfferAdCrystals();
     }
 
     void EnterFinalFloor()

@@ -9,12 +9,16 @@ partial class Battle
     /// <summary>Until the load has succeeded the record in memory is not the stored one, and must never replace it.</summary>
     static bool isPlayerLoaded;
 
-    public static void SavePlayerData()
+    /// <summary>True when the record is on the disk.</summary>
+    public static bool SavePlayerData()
     {
-        if (isPlayerLoaded && !new SaveFile(filePath).Write(PlayerSaveData, Game.player))
+        var isSaved = isPlayerLoaded && new SaveFile(filePath).Write(PlayerSaveData, Game.player);
+        if (isPlayerLoaded && !isSaved)
         {
             RenderLongTimeMessage("저장실패알림");
         }
+
+        return isSaved;
     }
 
     public static void StaticSavePlayerData() => saveBool = true;
@@ -33,6 +37,26 @@ partial class Battle
 
     public static void ForceQuit() => Stage.Quit();
 
+    /// <summary>Repairs a record that was read from outside. False when it is no player's.</summary>
+    public static bool MakePlayable(PlayerData player)
+    {
+        player.Repair();
+        player.MaxInventory = Math.Max(player.MaxInventory, 50);
+        return player.idCode is not null;
+    }
+
+    /// <summary>Rebuilds whatever shows the record or points into it, after another has taken its place.</summary>
+    public static void RenderReplacedPlayer()
+    {
+        CheckValue();
+        EnterTower.selectedDifficulty = 0;
+        // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
+        // LINK(traits): AbilityPreset.CreatePreset(); Ability.SetAbilityWindow();
+        // LINK(achievements): Achievement.ResetAchievementView();
+        Calculator.RenderPlayerData();
+        Info.RenderInfo();
+    }
+
     static void SaveBeforeLeaving()
     {
         PayEndedRun();
@@ -44,7 +68,7 @@ partial class Battle
         try
         {
             var wantsSave = ReadPlayer();
-            // LINK(equipment): EquipWindow.SetInven.Set();
+            EquipWindow.SetInven.Set();
             Calculator.RenderPlayerData();
             isPlayerLoaded = true;
             Stage.Current.Closing += SaveBeforeLeaving;
@@ -79,9 +103,7 @@ partial class Battle
         }
 
         Game.player = player;
-        player.Repair();
-        player.MaxInventory = Math.Max(player.MaxInventory, 50);
-        if (player.idCode is null)
+        if (!MakePlayable(player))
         {
             throw new InvalidDataException("The saved player has no id code.");
         }

@@ -105,7 +105,7 @@ partial class Battle
         }
     }
 
-    static void DeleteTowerSaveData() => TowerFile.Delete(TowerData);
+    public static void DeleteTowerSaveData() => TowerFile.Delete(TowerData);
 
     static void OpenWindowDoYouLoad()
     {

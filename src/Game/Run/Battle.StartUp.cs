@@ -16,7 +16,7 @@ partial class Battle
         Objects.mpText.Text = $"{character.Mana}";
         Routine.Start(StartLoop());
         // LINK(traits): Ability.RenderAllAbility(); Ability.SetAbilityWindow();
-        // LINK(shop): Calculator.SetShopSoldIcon();
+        Calculator.SetShopSoldIcon();
         CheckValue();
         Calculator.ObjectMovingEffect(Objects.mainInfoTopBarObj, Objects.mainInfoTopBarPosition);
         // LINK(achievements): Objects.SetAndRenderAchievementView();
@@ -50,6 +50,6 @@ partial class Battle
             SavePlayerData();
         }
 
-        // LINK(shop): SetShopBlockPanel();
+        SetShopBlockPanel();
     });
 }

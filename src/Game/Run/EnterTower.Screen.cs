@@ -6,7 +6,7 @@ partial class EnterTower
     /// <summary>Shows the HUD and arms the run; the battle's next tick gives the fight its time and its skills.</summary>
     public static void BattleStart()
     {
-        SceneObject.TryFind("AdCash")?.Hide();
+        GetFreeCrystal.adCashButton.Hide();
         Objects.enterTowerOnButton.Hide();
         Objects.enterTowerOffButton.Hide();
         Objects.achievementButton.Hide();

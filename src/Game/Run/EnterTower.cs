@@ -8,9 +8,6 @@ sealed partial class EnterTower : Component
     /// <summary>From 0 to 7; the player reads it as 1 to 8.</summary>
     public static int selectedDifficulty;
 
-    /// <summary>An ad has been watched and its entry is a moment away.</summary>
-    static bool adEntryPending;
-
     /// <summary>The next entry through this button earns a key.</summary>
     bool adViewed;
 
@@ -35,21 +32,10 @@ sealed partial class EnterTower : Component
 
     public void Enter1AdStart()
     {
-        if (!IsLobbyIdle() || !CheckNoTransfer() || !ClickForAHeart())
+        if (IsLobbyIdle() && CheckNoTransfer() && ClickForAHeart() && AdManager.CheckOnline())
         {
-            return;
+            AdManager.Watch(AdReward);
         }
-
-        if (!Calculator.CheckNetwork())
-        {
-            Battle.Refuse("인터넷연결확인요망");
-        }
-        else if (Calculator.CheckRemoveAds())
-        {
-            Routine.Start(AdReward());
-        }
-
-        // LINK(shop): else show a rewarded ad; its reward, and also an ad that fails to load, starts AdReward()
     }
 
     public void GoTraining()
@@ -93,7 +79,7 @@ sealed partial class EnterTower : Component
     }
 
     /// <summary>No run is on or about to start, so that a double click costs one heart.</summary>
-    static bool IsLobbyIdle() => !Calculator.CheckBattling() && !Intro.enter && !Battle.loadGame && !adEntryPending;
+    static bool IsLobbyIdle() => !Calculator.CheckBattling() && !Intro.enter && !Battle.loadGame && !AdManager.IsUnderWay;
 
     static bool CheckNoTransfer()
     {
@@ -113,13 +99,8 @@ sealed partial class EnterTower : Component
 
     static void ClickSound() => SoundManager.Add(Game.clickSound);
 
-    Steps AdReward()
+    void AdReward()
     {
-        adEntryPending = true;
-        yield return Wait.Seconds(0.2f);
-        adEntryPending = false;
-        Objects.loadingPanel.Hide();
-        Calculator.SetViewAd();
         Routine.After(Wait.Seconds(0.8f), Objects.blockPanel.Hide);
         adViewed = true;
         if (IsLobbyIdle() && selectedDifficulty is >= 0 and <= HardestDifficulty)

@@ -12,7 +12,7 @@ static class Hud
                 .With(new ObjectInformation()).Runs(new Leave(), leave => leave.OnClick()),
             Bar("HpBar", Hue.Red).CenterX(1120).Top(176, 62),
             Group("Timer", Bar("TimeBar", Hue.Gold, Text("TimerText", 46).Fill(0, -6).Outlined(6))).CenterX(600).Top(248, 60),
-            Plate("EnemyInfo", Surface.Pale, Text("EnemyInfoText", 38, Align.Start).Fill(20, 4).Tinted(Color.Hex(0x1c1630)).OneLine()).At(24, 320, 410, 116),
+            EnemyInfo().At(24, 320, 410, 116),
             Plate("DPS", Surface.Inset, Text("DpsText", 40, Align.End).Fill(20, 0).Tinted(Theme.Hyper).OneLine()).Right(24, 410).Top(320, 78),
             RoundButton("DealRatioButton", Icon("pie-chart"), ToggleShares).Right(30, 124).Top(420, 124),
             Group("KeyRows",
@@ -20,6 +20,12 @@ static class Hud
                 KeyRow("SuperHyperBlessKeyHorizontal", BlessingKey).Bottom(0, 64)).At(30, 1420, 340, 136),
             Bar("MpBar", Hue.Blue, Text("MpText", 38).Fill(0, -6).Outlined()).CenterX(400).Top(1576, 54),
             DamageShares().Right(170, 480).Top(420, 620));
+
+    static SceneObject EnemyInfo() =>
+        Plate("EnemyInfo", Surface.Pale,
+            Text("EnemyInfoText", 38, Align.Start).Fill(20, 4).Tinted(Color.Hex(0x1c1630)).OneLine(),
+            Plate("Hint", Surface.Round, Sign(Mark.Info).Fill(10).Tinted(Theme.Gold)).Right(-18, 52).Top(-18, 52))
+            .Runs(new InfoDefenseCriticalResistance(), info => info.OnClick());
 
     static SceneObject RelicKey() => Icon("key");
 

@@ -51,8 +51,7 @@ static class InfoPanel
         Group("RecordInfo",
             PageScroll("RecordScroll", Prose("InfoText").Tinted(Color.Black)).FillX(44, 200),
             PageButton("Button_Dictionary", "open-book", "도감").Top(22, 124).OnClick(Info.ClickDictionary),
-            // LINK(shop): runs ViewNews
-            PageButton("NotificationButton 2", "newspaper", "소식버튼").Top(230, 124));
+            PageButton("NotificationButton 2", "newspaper", "소식버튼").Top(230, 124).OnClick(ViewNews.GetNewsData));
 
     static SceneObject PageScroll(string name, SceneObject content) => Scroll(name, content).FillX(18, 200).FillY(18, 18);
 

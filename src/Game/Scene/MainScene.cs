@@ -7,6 +7,7 @@ static class MainScene
         Group("Scene",
             Group("Systems").With(new Language()).With(new Game()).With(new Logging()).With(new ScreenRatio()).With(new Objects()),
             Group("SoundManager").With(new SoundManager()),
+            Group("Commerce").With(new IAPManager()).With(new BackendController()),
             BattleScreen(),
             Interface(),
             PopUps());
@@ -29,6 +30,7 @@ static class MainScene
             RunWindows.LevelUp(),
             TowerEntry.Build(),
             TopBar.Build(),
+            FreeCrystals.Build(),
             Notices.GoldPanel(),
             Notices.TopHint());
 
@@ -36,11 +38,14 @@ static class MainScene
         Group("PopUpCanvas",
             Marker("DiscoverEquipPosition", Stage.Width / 2, Stage.Height / 2),
             Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
-            Group("Windows"),
+            Group("Windows", EquipmentScreen.Build(), ShopWindow.Build()),
             Shade("BlockPanel"),
-            Group("Dialogs", RunWindows.ResumePrompt()),
+            Group("Dialogs", RunWindows.ResumePrompt(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
+            SupportWindow.Build(),
             Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
+            AdCard.Build(),
             Popups.Loading(),
+            StoreSheet.Build(),
             Notices.MessageBox());
 }

@@ -12,10 +12,9 @@ static class TopBar
                 Counter("HeartButton", HeartIcon(), "MainInfoTopBarHeartText").Left(24, 420).OnClick(RenderHeartToggle.OnClick),
                 Counter("GoldCounter", GoldIcon(), "MainInfoTopBarMoneyText").Left(462, 420),
                 Counter("CrystalCounter", CrystalIcon(), "MainInfoTopBarCashText").Left(900, 380),
-                // LINK(shop): the free-crystal button, in the corner that is left
+                Marker("FreeCrystalPosition", Stage.Width - 78, Height / 2 - 2),
                 SideButton("AchievementButton", "trophy-cup", Caption("도전과제")).Left(50, 132).Top(180, 132).OnClick(Info.ClickAchievement),
-                // LINK(shop): the news button runs ViewNews
-                SideButton("NotificationButton", "newspaper", Caption("소식버튼")).Left(50, 132).Top(410, 132),
+                SideButton("NotificationButton", "newspaper", Caption("소식버튼")).Left(50, 132).Top(410, 132).OnClick(ViewNews.GetNewsData),
                 // LINK(ui): the preview button opens LevelUpRewardPreview
                 SideButton("LevelUpRewardPreviewButton", "scroll-unfurled", Text("LevelUpRewardPreviewButtonText").Says("레벨업보상보기"))
                     .Right(50, 132).Top(180, 132))
@@ -29,6 +28,6 @@ static class TopBar
             text.VerticalAlign = Align.Start;
         }));
 
-    static SceneObject Counter(string name, SceneObject icon, string textName) =>
+    public static SceneObject Counter(string name, SceneObject icon, string textName) =>
         Plate(name, Surface.Pill, icon.Left(22, 60).CenterY(60), Text(textName, 48, Align.End).FillX(92, 30)).CenterY(90, 2);
 }

@@ -5,8 +5,10 @@ partial class Info
 {
     public static void ClickEquip()
     {
-        // LINK(equipment): tint the draw button, clear Dump.agreeDump, hide both batch buttons; OpenWindow(Objects.equipWindow);
-        // LINK(equipment): OffTextEffect.OffDiscoverTextEffect, which stops DiscoverEquip.renderTextEffect, goes with the draw window
+        var brightness = Calculator.CheckBattling() ? 0.5f : 1;
+        Objects.discoverEquipButton.Get<Image>().Color = new(brightness, brightness, brightness, 212 / 255f);
+        EquipWindow.Dump.SetConsent(false);
+        OpenWindow(Objects.equipWindow);
     }
 
     public static void ClickDictionary()
@@ -25,10 +27,7 @@ partial class Info
         // LINK(traits): Ability.SetAbilityWindow(); Calculator.RenderGetAbilityButtonCouponOrCrystal(); OpenWindow(Objects.abilityPanel);
     }
 
-    public static void ClickShop()
-    {
-        // LINK(shop): OpenWindow(Objects.shopPanel);
-    }
+    public static void ClickShop() => OpenWindow(Objects.shopPanel);
 
     public static void ClickAchievement()
     {

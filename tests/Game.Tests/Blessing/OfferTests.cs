@@ -135,6 +135,22 @@ public class OfferTests
         Assert.Equal(SkillsOf(WhatSkillType.Projectile), Skills.Where(IsAwakening));
     });
 
+    [Fact]
+    public void FreeGrantsActAtOnceAndCountAsNoChoice() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.EnterTheTower();
+        game.Until(() => Battle.battling);
+        Battle.Instance.GetRandomBless(notSkill: false, getSkill: false, bestBless: true);
+        Battle.Instance.GetRandomBless(notSkill: false, getSkill: true, bestBless: false);
+        Assert.Equal((1, Grade.Legendary), (Battle.blessing.Count, Battle.blessRecord[0].Grade));
+        Assert.Equal((1, 0, 0), (Battle.character.HavingSkillCount(), Battle.character.GetSkillCount, Game.player.getBlessCount));
+
+        Battle.character.RelicKey = 6;
+        Battle.Instance.GetRelicKey();
+        Assert.Equal((7, 5), (Battle.character.RelicKey, game.Find("RelicKeyHorizontal").Children.Count(icon => icon.IsActive)));
+    });
+
     static void StartRun()
     {
         (Battle.floor, Battle.maxSkillLevel, Game.player.Level) = (10, 5, 30);

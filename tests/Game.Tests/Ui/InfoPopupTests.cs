@@ -62,6 +62,23 @@ public class InfoPopupTests
         Assert.Contains($"{InfoPopup.Highlight(66)}%", Shown);
     });
 
+    [Fact]
+    public void TheEnemyPlateAndTraitsExplainThemselves() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.EnterTheTower();
+        game.Until(() => Battle.battling);
+        game.Tap("EnemyInfo");
+        Assert.EndsWith(RenderString("치저설명"), Shown);
+
+        var trait = new InfoAbility { whatAbility = "특성공속상한설명" };
+        trait.OnClick();
+        Assert.False(game.Shown("BlessInfo"));
+        trait.OnClick();
+        Assert.Equal($"{RenderString("특성공속상한설명")}\n{CapInfo()}", Shown);
+        Assert.Equal("", InfoAbility.InformationAbility("특성없는설명"));
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("ko")]

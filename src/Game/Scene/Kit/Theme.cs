@@ -74,6 +74,9 @@ enum Surface
     /// <summary>A soft white light, for tinting.</summary>
     Glow,
 
+    /// <summary>A white outline with the corners of a card, for tinting.</summary>
+    Frame,
+
     Knob,
 
     Header,

@@ -1,0 +1,65 @@
+namespace Thousandfold;
+
+// The new item is shown line by line. It is in the bag by then, so stopping the show loses nothing.
+partial class DiscoverEquip
+{
+    public static Routine? renderTextEffect;
+
+    public static void ClearReveal()
+    {
+        Objects.discoverEquipInfoText.Text = "-";
+        Objects.discoverEquipIcon.Sprite = Resources.Load<Sprite>("Icon/Gold/anvil-impact");
+        Objects.discoverEquipNameText.Text = "";
+        RenderGrade(null);
+    }
+
+    public void TextEffect()
+    {
+        Battle.StaticSavePlayerData();
+        EquipWindow.SetInven.Set();
+        OffTextEffect.OffDiscoverTextEffect();
+        ItemLook.Paint(Objects.discoverEquipIcon, newEquip);
+        Objects.discoverEquipIcon.Owner.Scale = 0.6f;
+        Objects.discoverEquipIcon.Owner.ScaleTo(1, 0.5f).Eased(Ease.OutExpo).InRealTime();
+        Objects.discoverEquipNameText.Text = newEquip.name!;
+        renderTextEffect = Routine.Start(ItemTextRenderEffect(newEquip.RenderEquipData()));
+    }
+
+    static void RenderGrade(Equip.Grade? grade)
+    {
+        var color = grade is null ? Theme.Trim : ItemLook.GradeColor(grade.Value);
+        Objects.discoverEquipGlow.ColorTo(color.WithAlpha(0.6f), 0.3f).InRealTime();
+        Objects.discoverEquipGradeText.Color = color;
+        Objects.discoverEquipGradeText.Text = grade is null ? "" : ItemLook.GradeName(grade.Value);
+    }
+
+    Steps ItemTextRenderEffect(string text)
+    {
+        var lines = text.Split('\n');
+        Objects.discoverEquipInfoText.Text = "";
+        for (var i = 0; i < lines.Length; i++)
+        {
+            SoundManager.Add(Game.closeUpSound);
+            Objects.discoverEquipInfoText.Text += lines[i] + "\n";
+
+            // The grade would give away how many lines are still to come.
+            RenderGrade(i == lines.Length - 1 ? newEquip.grade : null);
+            yield return Wait.Seconds(i == 0 ? 1 : 0.5f);
+        }
+    }
+}
+
+static class OffTextEffect
+{
+    public static void OffDiscoverTextEffect() => DiscoverEquip.renderTextEffect?.Stop();
+}
+
+/// <summary>The draw window's help button.</summary>
+static class DiscoverEquipExplanation
+{
+    public static void OnClick()
+    {
+        Calculator.ActiveOnUpSizingEffect(Objects.bigPopupObj);
+        Objects.bigPopupText.Text = Language.RenderString("장비뽑기설명").Replace('_', '\n');
+    }
+}
