@@ -17,7 +17,7 @@ static class SpellEffects
             Spray(Fire.Tongue(), 8, 0.7f, 0.7f, 0.38f) with { Gravity = new(0, 4) },
             Spray(Fire.Orb(), 6, 0.12f, 0.95f, 0.45f) with { Gravity = new(0, -3) }),
 
-        Prefab("FrozenOrbFlash", Pop(Ice.Emblem("snowflake-1", 600), 0.45f, 1.05f, 0.4f) with { Rotation = (0, 60), Spin = 70 }),
+        Prefab("FrozenOrbFlash", Pop(Ice.Snowflake(), 0.45f, 1.05f, 0.4f) with { Rotation = (0, 60), Spin = 70 }),
         Prefab("FrozenOrbHit", Spray(Ice.Shard(), 10, 0.46f, 0.9f, 0.42f) with { Gravity = new(0, -2.5f) }),
 
         Prefab("WindStrikeFlash", Pop(Wind.Emblem("tornado"), 0.9f, 1.6f, 0.34f) with { Direction = 90, Speed = 1.2f, Rotation = (-10, 10) }),
