@@ -59,6 +59,7 @@ sealed partial class Objects : Component
         FindTowerEntry();
         FindInfoPanel();
         FindInfoPopups();
+        FindTraitWindow();
         FindShop();
         FindSupport();
         FindPopups();

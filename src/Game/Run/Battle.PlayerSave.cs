@@ -51,7 +51,8 @@ partial class Battle
         CheckValue();
         EnterTower.selectedDifficulty = 0;
         // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
-        // LINK(traits): AbilityPreset.CreatePreset(); Ability.SetAbilityWindow();
+        AbilityPreset.CreatePreset();
+        Ability.SetAbilityWindow();
         // LINK(achievements): Achievement.ResetAchievementView();
         Calculator.RenderPlayerData();
         Info.RenderInfo();
@@ -118,7 +119,7 @@ partial class Battle
 
     static void AfterLoad()
     {
-        // LINK(traits): AbilityPreset.CreatePreset();
+        AbilityPreset.CreatePreset();
         // LINK(ui): the flag of the device's language (Game.DeviceLanguageNumber) moves to the first place
     }
 }

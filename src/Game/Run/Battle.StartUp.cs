@@ -15,7 +15,8 @@ partial class Battle
         Info.RenderInfo();
         Objects.mpText.Text = $"{character.Mana}";
         Routine.Start(StartLoop());
-        // LINK(traits): Ability.RenderAllAbility(); Ability.SetAbilityWindow();
+        Ability.RenderAllAbility();
+        Ability.SetAbilityWindow();
         Calculator.SetShopSoldIcon();
         CheckValue();
         Calculator.ObjectMovingEffect(Objects.mainInfoTopBarObj, Objects.mainInfoTopBarPosition);

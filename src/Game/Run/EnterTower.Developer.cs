@@ -26,7 +26,7 @@ partial class EnterTower
     {
         ClickSound();
         Calculator.RenderPlayerData();
-        // LINK(traits): Ability.SetAbilityWindow();
+        Ability.SetAbilityWindow();
         Battle.StaticSavePlayerData();
     }
 }

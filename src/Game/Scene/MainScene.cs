@@ -38,7 +38,7 @@ static class MainScene
         Group("PopUpCanvas",
             Marker("DiscoverEquipPosition", Stage.Width / 2, Stage.Height / 2),
             Marker("Popup_Load Position", Stage.Width / 2, Stage.Height / 2),
-            Group("Windows", EquipmentScreen.Build(), ShopWindow.Build()),
+            Group("Windows", EquipmentScreen.Build(), TraitWindow.Build(), ShopWindow.Build()),
             Shade("BlockPanel"),
             Group("Dialogs", RunWindows.ResumePrompt(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
             SupportWindow.Build(),

@@ -24,7 +24,9 @@ partial class Info
             return;
         }
 
-        // LINK(traits): Ability.SetAbilityWindow(); Calculator.RenderGetAbilityButtonCouponOrCrystal(); OpenWindow(Objects.abilityPanel);
+        Ability.SetAbilityWindow();
+        Calculator.RenderGetAbilityButtonCouponOrCrystal();
+        OpenWindow(Objects.abilityPanel);
     }
 
     public static void ClickShop() => OpenWindow(Objects.shopPanel);

@@ -6,10 +6,14 @@ sealed class SetActiver(SceneObject? what = null) : Component
     const float PopSeconds = 0.4f;
     const float SmallScale = 0.1f;
 
+    /// <summary>What is shrinking away, with the routine that will hide it unless it pops in again first.</summary>
+    static readonly Dictionary<SceneObject, Routine> Leaving = [];
+
     SceneObject Target => what ?? Owner;
 
     public static void PopIn(SceneObject obj)
     {
+        Stay(obj);
         obj.Show();
         obj.Scale = SmallScale;
         obj.ScaleTo(1, PopSeconds).Eased(Ease.InExpo).InRealTime();
@@ -18,7 +22,12 @@ sealed class SetActiver(SceneObject? what = null) : Component
     public static void PopOut(SceneObject obj)
     {
         obj.ScaleTo(SmallScale, PopSeconds).Eased(Ease.InExpo).InRealTime();
-        Routine.After(Wait.Seconds(PopSeconds), obj.Hide);
+        Stay(obj);
+        Leaving[obj] = Routine.After(Wait.Seconds(PopSeconds), () =>
+        {
+            Leaving.Remove(obj);
+            obj.Hide();
+        });
     }
 
     public void On() => Target.Show();
@@ -36,6 +45,14 @@ sealed class SetActiver(SceneObject? what = null) : Component
         if (Owner.IsActive)
         {
             PopOut(Owner);
+        }
+    }
+
+    static void Stay(SceneObject obj)
+    {
+        if (Leaving.Remove(obj, out var hiding))
+        {
+            hiding.Stop();
         }
     }
 }

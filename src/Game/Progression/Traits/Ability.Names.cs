@@ -1,7 +1,7 @@
 namespace Thousandfold;
 
 /// <summary>Traits: the permanent upgrades of the character.</summary>
-partial class Ability : Component
+static partial class Ability
 {
     /// <summary>The 65 traits, in the order of saves and presets.</summary>
     public static readonly AbilityName[] Names = Enum.GetValues<AbilityName>()[1..];
