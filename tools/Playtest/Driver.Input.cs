@@ -12,9 +12,12 @@ sealed partial class Driver
 
     public void Hold(double seconds, string name) => Hold(seconds, Find(name));
 
-    public void Hold(double seconds, SceneObject target)
+    public void Hold(double seconds, SceneObject target) =>
+        HoldAt(Aim(target, out var obstacle) ?? throw new PlaytestException($"\"{target.Name}\" {obstacle}."), seconds);
+
+    /// <summary>Presses a point, in canvas units from the top left.</summary>
+    public void HoldAt(Vector2 point, double seconds)
     {
-        var point = Aim(target, out var obstacle) ?? throw new PlaytestException($"\"{target.Name}\" {obstacle}.");
         Stage.Input.PointerDown(point);
         Wait(seconds);
         Stage.Input.PointerUp(point);

@@ -33,6 +33,9 @@ public sealed class Stage
 
     public SceneObject Root { get; }
 
+    /// <summary>Objects off screen that are drawn once unseen, one each frame, so that their first real frame is quick.</summary>
+    public Queue<SceneObject> ToRehearse { get; } = [];
+
     public Preferences Preferences { get; }
 
     public InputRouter Input { get; } = new();

@@ -21,7 +21,7 @@ public abstract class Graphic : Visual, ITweenTarget
     /// <summary>A factor on the alpha, by which a scene makes something fainter or more solid than the game fades it.</summary>
     public float Opacity { get; set; } = 1;
 
-    private protected Color DrawnColor => Color.WithAlpha(MathF.Min(1, Alpha * Opacity));
+    internal Color DrawnColor => Color.WithAlpha(MathF.Min(1, Alpha * Opacity));
 
     List<Tween>? ITweenTarget.Tweens { get; set; }
 

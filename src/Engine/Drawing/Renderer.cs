@@ -24,16 +24,34 @@ public sealed class Renderer : IDisposable
         stage.Root.LayOut();
         var toPixels = SceneObject.CanvasToScreen * Matrix3x2.CreateScale(viewport.Density) * Matrix3x2.CreateTranslation(viewport.Origin);
         screen = toPixels.ToSkia().MapRect(stage.Root.LocalRect);
-        firstVisible = 0;
-        items.Clear();
-        Collect(stage.Root, toPixels, screen);
-
         painter.Canvas = canvas;
         painter.Sprites.BeginFrame(viewport.Density);
-        DrawItems(canvas);
+        if (stage.ToRehearse.TryDequeue(out var waiting))
+        {
+            Rehearse(waiting, toPixels, canvas);
+        }
+
+        DrawTree(stage.Root, toPixels, screen, canvas);
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>Draws an object where it waits, to no pixel at all, which bakes its sprites and lays out its texts.</summary>
+    void Rehearse(SceneObject obj, Matrix3x2 toPixels, SKCanvas canvas)
+    {
+        var clean = canvas.Save();
+        canvas.ClipRect(SKRect.Empty);
+        DrawTree(obj, obj.Parent!.ToCanvas * toPixels, (obj.ToCanvas * toPixels).ToSkia().MapRect(obj.LocalRect), canvas);
+        canvas.RestoreToCount(clean);
+    }
+
+    void DrawTree(SceneObject top, Matrix3x2 parentToPixels, SKRect clip, SKCanvas canvas)
+    {
+        firstVisible = 0;
+        items.Clear();
+        Collect(top, parentToPixels, clip);
+        DrawItems(canvas);
+    }
 
     void Collect(SceneObject obj, Matrix3x2 parentToPixels, SKRect clip)
     {
@@ -53,7 +71,7 @@ public sealed class Renderer : IDisposable
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Bottom) * toPixels;
         foreach (var component in obj.ComponentList)
         {
-            if (component is Visual visual and not Graphic { Alpha: <= 0 })
+            if (component is Visual visual and not Graphic { DrawnColor.A: <= 0 })
             {
                 if (visual is Image { IsOpaque: true } && toPixels.M12 == 0 && clip == screen && SKRect.Inflate(bounds, 0.4f, 0.4f).Contains(screen))
                 {

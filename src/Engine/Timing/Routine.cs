@@ -38,7 +38,7 @@ public sealed class Routine : IAwaited
 
     internal void ResumeIfDue(Clocks clocks)
     {
-        if (!IsDone && (wait.InRealTime ? clocks.Real : clocks.Game) >= due && clocks.Step > waitingSince && wait.Awaited?.IsDone != false)
+        if (!IsDone && clocks.Now(wait.Pace) >= due && clocks.Step > waitingSince && wait.Awaited?.IsDone != false)
         {
             Advance(clocks);
         }
@@ -61,7 +61,7 @@ public sealed class Routine : IAwaited
 
         wait = steps.Current;
         waitingSince = clocks.Step;
-        due = (wait.InRealTime ? clocks.Real : clocks.Game) + wait.Duration - Clocks.Tolerance;
+        due = clocks.Now(wait.Pace) + wait.Duration - Clocks.Tolerance;
     }
 }
 

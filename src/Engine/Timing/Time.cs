@@ -31,6 +31,7 @@ sealed class Clocks
     public const double Tolerance = 1e-5;
 
     double gameSteps;
+    long pausedSteps;
 
     public float Scale { get; set; } = 1;
 
@@ -42,10 +43,18 @@ sealed class Clocks
 
     public double Real { get; private set; }
 
+    public double Now(Pace pace) => pace switch
+    {
+        Pace.Game => Game,
+        Pace.Real => Real,
+        _ => (gameSteps + pausedSteps) / Time.StepsPerSecond,
+    };
+
     public void Advance()
     {
         Step++;
         gameSteps += Scale;
+        pausedSteps += Scale == 0 ? 1 : 0;
         Delta = Scale * Time.RealDelta;
         Game = gameSteps / Time.StepsPerSecond;
         Real = (double)Step / Time.StepsPerSecond;

@@ -33,7 +33,7 @@ public sealed class Tween : IAwaited
     Channels channels;
     double elapsed;
     Ease ease;
-    bool inRealTime;
+    Pace pace;
 
     internal Tween(ITweenTarget target, Channels channels, Vector4 from, Vector4 to, float duration)
     {
@@ -65,7 +65,14 @@ public sealed class Tween : IAwaited
     /// <summary>Runs on whatever the game's speed, also in a pause.</summary>
     public Tween InRealTime()
     {
-        inRealTime = true;
+        pace = Pace.Real;
+        return this;
+    }
+
+    /// <summary>Follows the game's speed, but runs on in a pause.</summary>
+    public Tween DespitePause()
+    {
+        pace = Pace.DespitePause;
         return this;
     }
 
@@ -91,7 +98,7 @@ public sealed class Tween : IAwaited
             return;
         }
 
-        elapsed += inRealTime ? Time.RealDelta : gameDelta;
+        elapsed += pace == Pace.Real || (pace == Pace.DespitePause && gameDelta == 0) ? Time.RealDelta : gameDelta;
         if (elapsed >= duration - Clocks.Tolerance)
         {
             target.Apply(channels, to);

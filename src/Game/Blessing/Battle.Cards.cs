@@ -22,6 +22,23 @@ partial class Battle
 
     public static void RenderSuperHyperBlessData(Equip blessData) => RenderCard(Objects.superHyperBlessObject[0], blessData);
 
+    /// <summary>After a change of language: rewrites the cards on offer, and has the next tick rewrite the enemy's figures.</summary>
+    public static void RelabelRun()
+    {
+        enemy.ArmorBefore = -1;
+        if (selectBless && Objects.superHyperBlessObject.IsActive)
+        {
+            RenderSuperHyperBlessData(SelectBlessing.superHyperBless);
+        }
+        else if (selectBless)
+        {
+            foreach (var (card, choice) in Objects.selectBlessButtons.Zip(bless))
+            {
+                RenderCard(card, choice);
+            }
+        }
+    }
+
     static Sprite? Frame(string suffix) => Resources.Load<Sprite>($"Image/Btn_Square{suffix}");
 
     static void ChangeBlessButtonColor()
@@ -68,8 +85,7 @@ partial class Battle
 
     void ScheduleReminder()
     {
-        // LINK(ui): and not while Objects.chooseBlessMessageBox.Get<MaskUI>().masked
-        if (!chooseBlessBox)
+        if (!chooseBlessBox && !Objects.chooseBlessMessageBox.Get<MaskUI>().masked)
         {
             reminder = AddBattleCoroutine(ChooseBlessMessage());
             chooseBlessBox = true;

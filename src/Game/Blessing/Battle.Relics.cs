@@ -39,12 +39,7 @@ partial class Battle
 
         static void Fill(SceneObject row, int keys)
         {
-            row[0].Hide();
-            foreach (var icon in row.Children.Skip(1))
-            {
-                icon.Destroy();
-            }
-
+            row.Emptied()[0].Hide();
             for (var i = 0; i < Math.Min(keys, 5); i++)
             {
                 row[0].Copy(row);

@@ -12,6 +12,7 @@ partial class Objects
 
     public static SceneObject notSelectButtonObject = null!;
     public static SceneObject superHyperBlessObject = null!;
+    public static Vector2 superHyperBlessPosition;
     public static SceneObject chooseBlessMessageBox = null!;
     public static SceneObject deferButtonObject = null!;
     public static Vector2 deferButtonPosition;
@@ -40,6 +41,7 @@ partial class Objects
         selectBlessButtons = [.. blessingWindowObject[0].Children];
         notSelectButtonObject = Find("NotSelect");
         superHyperBlessObject = Find("SuperHyperBless");
+        superHyperBlessPosition = Find("SuperHyperBlessPosition").Position;
         chooseBlessMessageBox = Find("ChooseYourBless");
         deferButtonObject = Find("Defer");
         deferButtonPosition = Find("Defer Position").Position;

@@ -84,7 +84,7 @@ partial class Battle
     {
         var coef = CalcCoef(character.scratch, skillDamageValue[Stat.WhatStat.Scratch]);
         yield return skillActionTime;
-        AddBattleCoroutine(RunSkill(0.1f, () => AddBattleCoroutine(Skill(scratchSound, coef, WhatDealing.Scratch, DamageKind.Hit | DamageKind.Basic))));
+        StartAfter(0.1f, Skill(scratchSound, coef, WhatDealing.Scratch, DamageKind.Hit | DamageKind.Basic));
         Objects.scratchEffect.Play();
     }
 
@@ -95,9 +95,11 @@ partial class Battle
         {
             Objects.fatalBlowEffect.Play();
             var coef = CalcCoef(character.fatalBlow, skillDamageValue[Stat.WhatStat.FatalBlow]);
-            AddBattleCoroutine(RunSkill(0, () => AddBattleCoroutine(Skill(fatalBlowSound, coef, WhatDealing.FatalBlow, DamageKind.Hit, critical: true))));
+            StartAfter(0, Skill(fatalBlowSound, coef, WhatDealing.FatalBlow, DamageKind.Hit, critical: true));
         }
     }
+
+    void StartAfter(float delay, Steps hit) => AddBattleCoroutine(RunSkill(delay, () => AddBattleCoroutine(hit)));
 
     /// <summary>A skill's hit or, for projectiles, its volley. <paramref name="option"/> follows every hit.</summary>
     Steps Skill(

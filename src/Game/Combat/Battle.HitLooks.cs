@@ -96,5 +96,6 @@ partial class Battle
     }
 
     static void DisplayDealObjectPulling(string dealValue, bool critical) =>
-        Objects.damageNumbers.Take().Get<DamageNumber>().DisplayDeal(critical ? dealValue + "!" : dealValue, critical, Objects.enemyObjectHead.Position);
+        Objects.damageNumbers.Take().Get<DamageNumber>()
+            .DisplayDeal(critical ? dealValue + "!" : dealValue, critical, Objects.enemyObjectHead.Position);
 }

@@ -10,6 +10,8 @@ partial class Objects
     public static SceneObject achievementButton = null!;
     public static SceneObject notificationButtonObj = null!;
     public static SceneObject levelUpRewardPreviewButton = null!;
+    public static SceneObject levelUpRewardPreviewPanel = null!;
+    public static Label levelUpRewardPreviewPanelText = null!;
 
     public static Label playerNameText = null!;
     public static SceneObject playerNameInputFieldObj = null!;
@@ -28,6 +30,8 @@ partial class Objects
         achievementButton = Find("AchievementButton");
         notificationButtonObj = Find("NotificationButton");
         levelUpRewardPreviewButton = Find("LevelUpRewardPreviewButton");
+        levelUpRewardPreviewPanel = Find("LevelUpRewardPreview");
+        levelUpRewardPreviewPanelText = Find<Label>("LevelUpRewardPanelText");
 
         playerNameText = Find<Label>("PlayerNameText");
         playerNameInputFieldObj = Find("PlayerNameInputField");
@@ -37,6 +41,7 @@ partial class Objects
         upgradeButtonLock = Find("LockUpgrade");
 
         notificationButtonObj.Hide();
+        levelUpRewardPreviewPanel.Hide();
         playerNameInputFieldObj.Hide();
     }
 }

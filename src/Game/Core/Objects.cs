@@ -51,6 +51,9 @@ sealed partial class Objects : Component
         FindHall();
         FindArena();
         FindSkillEffects();
+        FindControls();
+        FindCodex();
+        FindSettings();
         FindHud();
         FindBlessingWindow();
         FindLobby();
@@ -81,11 +84,14 @@ sealed partial class Objects : Component
             tipText.Text = Language.RenderString(tipKey);
             Calculator.RenderPlayerData();
             Info.RenderInfo();
+            Battle.enemy.ArmorBefore = -1; // has the enemy info written anew
+            Battle.RelabelRun();
         }
         else
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
             justOne = true;
+            RehearseWindows();
         }
 
         BlessingFontSizeUp();
@@ -97,6 +103,15 @@ sealed partial class Objects : Component
         foreach (var window in Stage.Current.Root.All<ObjectInformation>(includeHidden: true))
         {
             window.SetBeforePosition();
+        }
+    }
+
+    /// <summary>Behind the title, so that no window stutters the first time it slides in.</summary>
+    static void RehearseWindows()
+    {
+        foreach (var window in Stage.Current.Root.All<ObjectInformation>())
+        {
+            Stage.Current.ToRehearse.Enqueue(window.Owner);
         }
     }
 

@@ -35,9 +35,9 @@ partial class SoundManager
         SetReturnVolumeBGM();
     }
 
-    public static void SetReduceVolumeBGM() => music?.FadeTo(MusicLevel * 0.3f, 1);
+    public static void SetReduceVolumeBGM() => music?.FadeTo(MusicLevel * 0.3f, 1).DespitePause();
 
-    public static void SetReturnVolumeBGM() => music?.FadeTo(MusicLevel, 1);
+    public static void SetReturnVolumeBGM() => music?.FadeTo(MusicLevel, 1).DespitePause();
 
     static void FollowFinishedMusic()
     {

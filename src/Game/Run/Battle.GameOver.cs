@@ -41,7 +41,7 @@ partial class Battle
     Steps GameOverScene()
     {
         SoundManager.Add(gameOverSound);
-        // LINK(ui): Objects.relicViewButtonObject.Hide();
+        Objects.relicViewButtonObject.Hide();
         Objects.dealRatioWindowObj.Hide();
         HideMagicArrows();
         var hero = Objects.characterObject.Copy(Objects.characterCanvasObject);
@@ -52,6 +52,10 @@ partial class Battle
         yield return Wait.For(hero.MoveBy(new Vector2(-3.2f, 0), 0.6f));
         yield return Wait.Seconds(1);
         hero.Destroy();
+
+        // A lucky chain of blows would otherwise strike on into the lobby.
+        ClearBattleCoroutine();
+        Objects.flashImage.FadeTo(0, 0);
         Objects.mainImage.FadeTo(0, 1);
         yield return Wait.Seconds(2);
         Objects.characterObject.Show();

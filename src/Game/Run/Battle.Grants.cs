@@ -9,10 +9,13 @@ partial class Battle
     {
         (int Count, string Message, Action Grant)[] groups =
         [
-            (TraitLevel(Trait.StartTowerRandomGetBless), "무작위축복획득알림", () => GetRandomBless(notSkill: true, getSkill: false, bestBless: false)),
-            (TraitLevel(Trait.StartTowerRandomGetSkill), "무작위스킬획득알림", () => GetRandomBless(notSkill: false, getSkill: true, bestBless: false)),
+            (TraitLevel(Trait.StartTowerRandomGetBless), "무작위축복획득알림",
+                () => GetRandomBless(notSkill: true, getSkill: false, bestBless: false)),
+            (TraitLevel(Trait.StartTowerRandomGetSkill), "무작위스킬획득알림",
+                () => GetRandomBless(notSkill: false, getSkill: true, bestBless: false)),
             (TraitLevel(Trait.StartTowerRandomGetKey), "무작위열쇠획득알림", GetRandomKey),
-            (TraitLevel(Trait.StartTowerRandomGetLegendaryBless), "무작위최고급축복획득알림", () => GetRandomBless(notSkill: false, getSkill: false, bestBless: true)),
+            (TraitLevel(Trait.StartTowerRandomGetLegendaryBless), "무작위최고급축복획득알림",
+                () => GetRandomBless(notSkill: false, getSkill: false, bestBless: true)),
         ];
         foreach (var (count, message, grant) in groups.Where(group => group.Count > 0))
         {
@@ -43,7 +46,7 @@ partial class Battle
         if (floor % 100 == 0 && floor < FinalFloor && TraitLevel(Trait.Floor100GetArtifact) >= floor / 100)
         {
             GetArtifact();
-            // LINK(ui): Objects.relicViewButtonObject.Show();
+            Objects.relicViewButtonObject.Show();
             yield return Wait.Seconds(1);
         }
     }

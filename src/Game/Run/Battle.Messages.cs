@@ -33,8 +33,8 @@ partial class Battle
 
     public static void FadeInMessage()
     {
-        Objects.messageTextObj.FadeTo(1, 0.1f);
-        Objects.messageObj.FadeTo(0.5f, 0.5f);
+        Objects.messageTextObj.FadeTo(1, 0.1f).DespitePause();
+        Objects.messageObj.FadeTo(0.5f, 0.5f).DespitePause();
     }
 
     public static void RenderMoneyPanel(double howMuch)
@@ -59,11 +59,11 @@ partial class Battle
     // A newer message has a timer of its own.
     static Steps HideMessage(string text, float afterSeconds)
     {
-        yield return Wait.Seconds(afterSeconds);
+        yield return Wait.SecondsDespitePause(afterSeconds);
         if (Objects.messageTextObj.Text == text)
         {
-            Objects.messageTextObj.FadeTo(0, 0.2f);
-            Objects.messageObj.FadeTo(0, 0.2f);
+            Objects.messageTextObj.FadeTo(0, 0.2f).DespitePause();
+            Objects.messageObj.FadeTo(0, 0.2f).DespitePause();
         }
     }
 

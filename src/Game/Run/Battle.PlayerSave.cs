@@ -50,7 +50,8 @@ partial class Battle
     {
         CheckValue();
         EnterTower.selectedDifficulty = 0;
-        // LINK(equipment): close the item windows; EquipWindow.SetInven.Set();
+        Objects.itemCard.Close();
+        EquipWindow.SetInven.Set();
         AbilityPreset.CreatePreset();
         Ability.SetAbilityWindow();
         // LINK(achievements): Achievement.ResetAchievementView();
@@ -120,6 +121,6 @@ partial class Battle
     static void AfterLoad()
     {
         AbilityPreset.CreatePreset();
-        // LINK(ui): the flag of the device's language (Game.DeviceLanguageNumber) moves to the first place
+        SetLanguage.OfferDeviceLanguageFirst();
     }
 }

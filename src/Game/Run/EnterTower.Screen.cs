@@ -25,7 +25,12 @@ partial class EnterTower
         Objects.floorText.ColorTo(Color.White, 0);
         Objects.dpsText.Text = "DPS : 0";
         Battle.SetKeyObject();
-        // LINK(ui): if (Battle.character.Artifacts.Count > 0) Calculator.ActiveOnUpSizingEffect(Objects.relicViewButtonObject);
+        Objects.returnMaskUIButton.SetActive(ReturnMaskedUI.IsAnyMasked);
+        if (Battle.character.Artifacts.Count > 0)
+        {
+            Calculator.ActiveOnUpSizingEffect(Objects.relicViewButtonObject);
+        }
+
         SoundManager.BGM(Game.battleBGMClip, loop: true);
 
         Battle.gameOverTimer = Battle.gameOverTime;

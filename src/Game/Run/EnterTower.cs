@@ -101,7 +101,7 @@ sealed partial class EnterTower : Component
 
     void AdReward()
     {
-        Routine.After(Wait.Seconds(0.8f), Objects.blockPanel.Hide);
+        Routine.After(Wait.SecondsDespitePause(0.8f), Objects.blockPanel.Hide);
         adViewed = true;
         if (IsLobbyIdle() && selectedDifficulty is >= 0 and <= HardestDifficulty)
         {

@@ -38,9 +38,10 @@ partial class Objects
     public static SceneObject[] HudPanels => [floorTextObject, timerObject, enemyInfoObject, dpsObject, keyViewObject];
 
     /// <summary>Those that are simply there.</summary>
-    public static SceneObject[] HudFixtures => [hpBarObject, mpBarObject, keyRowsObject, dealRatioButtonObj];
+    public static SceneObject[] HudFixtures => [hpBarObject, mpBarObject, keyRowsObject, dealRatioButtonObj, runMenuButton];
 
-    public static void HideHud() => Array.ForEach([.. HudPanels, .. HudFixtures, dealRatioWindowObj], (SceneObject part) => part.Hide());
+    public static void HideHud() =>
+        Array.ForEach([.. HudPanels, .. HudFixtures, dealRatioWindowObj, relicViewButtonObject, returnMaskUIButton], (SceneObject part) => part.Hide());
 
     static void FindHud()
     {

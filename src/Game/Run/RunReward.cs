@@ -43,7 +43,8 @@ sealed record RunReward(int ClearFloor, int Gold, int LevelBefore, float GaugeBe
         return (int)Calculator.AddPercent((int)gold, 0.5f * rewardTrait);
     }
 
-    static int LevelUpBonus(int level) => level switch
+    /// <summary>The gold for reaching that level.</summary>
+    public static int LevelUpBonus(int level) => level switch
     {
         < 10 => 1_000,
         < 20 => 4_000,

@@ -27,10 +27,10 @@ static class Arena
     public static SceneObject Numbers()
     {
         // The numbers rise from a point that circles over the enemy's head, so that quick ones do not hide each other.
-        var brow = Marker("Brow", Middle + 40, 680);
+        var brow = Marker("Brow", Middle + 40, 740);
         return Group("Numbers",
             brow,
-            Marker("Head", 0, 0).With(new EllipseMovement { axisObject = brow, a = 0.65f, b = 0.4f, speed = 17 }),
+            Marker("Head", 0, 0).With(new EllipseMovement { axisObject = brow, a = 0.8f, b = 0.45f, speed = 17 }),
             Group("RenderDamageList"),
             SceneObject.Template(() =>
                 Text("RenderDamage", 84, Align.Start).Centered(1400, 130).Pivoted(0, 0.5f).OneLine().Outlined(8).Bolder()

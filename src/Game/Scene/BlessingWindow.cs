@@ -21,13 +21,16 @@ static class BlessingWindow
                 .Top(Top, Height).Shifted(Stage.Width + 40, 0).With(new ObjectInformation()),
             // LINK(boss): the card's child 3 is the reroll button
             Group("SuperHyperBless",
-                Card("SuperHyperBlessButton", "superHyperBlessText", card => card.OnClickSuperHyperBless()).CenterX(480).Top(0, CardHeight))
+                Card("SuperHyperBlessButton", "superHyperBlessText", card => card.OnClickSuperHyperBless())
+                    .CenterX(480).Top(0, CardHeight))
                 .Top(Top, Height).With(new ObjectInformation()),
-            Plate("ChooseYourBless", Surface.Panel, Caption("축복선택하세요", 50).Fill(20, 6).Tinted(Theme.Gold)).CenterX(680).Top(Top - 150, 110),
+            Plate("ChooseYourBless", Surface.Panel, Caption("축복선택하세요", 50).Fill(20, 6).Tinted(Theme.Gold))
+                .CenterX(680).Top(Top - 150, 110).With(new MaskUI()),
+            Marker("SuperHyperBlessPosition", Stage.Width * 1.5f + 40, Top + Height / 2),
             Fx("BlessUpgradeEffect"),
             Fx("BlessUpgradeEffect2"),
             Marker("Defer Position", Stage.Width - 112, Top + Height - 82),
-            DeferButton().Right(50, 124).Top(Top + Height - 144, 124).Shifted(240, 0));
+            Defer().Right(50, 124).Top(Top + Height - 144, 124).Shifted(240, 0));
 
     /// <summary>Its children are the text, the holder of the skill icon and the hold bar.</summary>
     static SceneObject Card(string name, string textName, Action<SelectBlessing> take) =>
@@ -36,8 +39,7 @@ static class BlessingWindow
             Group("CardIcon", Group("TypeIcon").With(new Image { KeepsAspect = true })).CenterX(104).Bottom(26, 104),
             HoldBar()).Runs(new SelectBlessing(), take);
 
-    /// <summary>Child 0 shows while the choice is in place, child 1 while it is moved aside.</summary>
-    // LINK(ui): runs DeferButton.OnClick
-    static SceneObject DeferButton() =>
-        RoundButton("Defer", Icon("semi-closed-eye")).With(Icon("poker-hand").Fill(22).Hidden()).With(new ObjectInformation());
+    static SceneObject Defer() =>
+        RoundButton("Defer", Icon("semi-closed-eye")).With(Icon("poker-hand").Fill(22).Hidden())
+            .With(new ObjectInformation()).Runs(new DeferButton(), defer => defer.OnClick());
 }

@@ -31,7 +31,9 @@ static class EquipmentScreen
             Foot().FillX(Margin, Margin).Bottom(28, 148)).With(new ObjectInformation());
 
     static SceneObject[] OpenWindows() =>
-        [.. new[] { Objects.equipWindow, Objects.itemInfoWindow, Objects.equipItemInfoWindow }.Where(each => each.Get<ObjectInformation>().isActivated)];
+        Array.FindAll(
+            [Objects.equipWindow, Objects.itemInfoWindow, Objects.equipItemInfoWindow],
+            window => window.Get<ObjectInformation>().isActivated);
 
     static SceneObject PresetBar() =>
         Group("PresetBar",
@@ -90,6 +92,6 @@ static class EquipmentScreen
     static SceneObject Foot() =>
         Group("EquipFoot",
             BareButton("BatchDestructionLevelUpButton", Tone.Plain, BatchDump.BatchLevelUp, Text("Text", 42).Fill(16, 6).OneLine()).Wide(360),
-            BareButton("BatchDestructionButton", Tone.Danger, BatchDump.BatchDumpOnClick, Text("Text", 42).Fill(16, 6)).Wide(480),
-            Button("DiscoverEquipButton", Tone.Primary, "장비뽑기", DiscoverEquip.Open).Wide(516)).With(new Row(14) { Gather = Align.Center });
+            BareButton("BatchDestructionButton", Tone.Danger, BatchDump.BatchDumpOnClick, Text("Text", 42).Fill(16, 6)).Wide(510),
+            Button("DiscoverEquipButton", Tone.Primary, "장비뽑기", DiscoverEquip.Open).Wide(486)).With(new Row(14) { Gather = Align.Center });
 }

@@ -11,11 +11,11 @@ static class FreeCrystals
             CrystalIcon().Right(330, 84).Top(250, 84).Hidden(),
             BareButton("AdCash", Tone.Good, AdManager.GainCrystal,
                 CrystalIcon().Left(24, 68).CenterY(68),
-                Text("AdCashText", 38).Says("크리스탈10광고보고얻기버튼").FillX(104, 16).FillY(6, 6)).Hidden());
+                Text("AdCashText", 38).Says("크리스탈10광고보고얻기버튼").FillX(100, 18).OneLine()).Hidden());
 
     /// <summary>Below the chest in the lobby; in a run that corner is taken, so beside the hero.</summary>
     public static void PlaceOffer(SceneObject offer, bool inRun) =>
-        offer.Right(inRun ? 24 : 250, 420).Top(inRun ? 1430 : 170, 120);
+        offer.Right(inRun ? 24 : 250, 480).Top(inRun ? 1440 : 170, 110);
 
     sealed class Follower(string leaderName) : Component
     {

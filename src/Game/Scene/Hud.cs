@@ -5,16 +5,20 @@ static class Hud
 {
     public static SceneObject Build() =>
         Group("Hud",
-            KeyView().At(24, 34, 330, 100),
+            KeyView().At(24, 34, 330, 100).With(new MaskUI()),
+            RoundButton("ReturnMaskedUIButton", Icon("anticlockwise-rotation"), ReturnMaskedUI.OnClick).At(372, 34, 100, 100),
+            RoundButton("RunMenuButton", Icon("fast-forward-button"), Quit.Toggle).Right(264, 100).Top(34, 100),
             FloorNumber().CenterX(800).Top(6, 160),
             Marker("LeaveButton Position", Stage.Width - 134, 84),
             Button("LeaveButton", Tone.Danger, "나가기").Right(24, 220).Top(34, 100).Shifted(0, 200)
                 .With(new ObjectInformation()).Runs(new Leave(), leave => leave.OnClick()),
             Bar("HpBar", Hue.Red).CenterX(1120).Top(176, 62),
             Group("Timer", Bar("TimeBar", Hue.Gold, Text("TimerText", 46).Fill(0, -6).Outlined(6))).CenterX(600).Top(248, 60),
-            EnemyInfo().At(24, 320, 410, 116),
-            Plate("DPS", Surface.Inset, Text("DpsText", 40, Align.End).Fill(20, 0).Tinted(Theme.Hyper).OneLine()).Right(24, 410).Top(320, 78),
-            RoundButton("DealRatioButton", Icon("pie-chart"), ToggleShares).Right(30, 124).Top(420, 124),
+            EnemyInfo().At(24, 320, 410, 116).With(new MaskUI()),
+            Plate("DPS", Surface.Inset, Text("DpsText", 40, Align.End).Fill(20, 0).Tinted(Theme.Hyper).OneLine())
+                .Right(24, 410).Top(320, 78).With(new MaskUI()),
+            RoundButton("DealRatioButton", Icon("pie-chart"), ToggleShares).Right(30, 124).Top(420, 124).With(new MaskUI()),
+            CodexWindow.RelicButton().Right(30, 124).Top(564, 124).With(new MaskUI()),
             Group("KeyRows",
                 KeyRow("RelicKeyHorizontal", RelicKey).Top(0, 64),
                 KeyRow("SuperHyperBlessKeyHorizontal", BlessingKey).Bottom(0, 64)).At(30, 1420, 340, 136),

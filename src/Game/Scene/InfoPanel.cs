@@ -15,12 +15,11 @@ static class InfoPanel
 
     static SceneObject PlayerStrip() =>
         Plate("PlayerStrip", Surface.Card,
-            // LINK(ui): the name runs YourTitle.OnClick, the quill and the field's Submitted ModifyName.OnClick, the bar WillLevelUp.OnClick
-            Text("PlayerNameText", 46, Align.Start).Left(30, 450).FillY(4, 4).Tinted(Theme.Gold).Verbatim(),
-            Field("PlayerNameInputField").Left(10, 470).FillY(10, 10),
-            RoundButton("ModifyNameButton", Icon("quill-ink")).Left(490, 84).CenterY(84),
+            Text("PlayerNameText", 46, Align.Start).Left(30, 450).FillY(4, 4).Tinted(Theme.Gold).Verbatim().OnClick(YourTitle.OnClick),
+            Field("PlayerNameInputField").Left(10, 470).FillY(10, 10).With<TextField>(box => box.Submitted += ModifyName.OnClick),
+            RoundButton("ModifyNameButton", Icon("quill-ink"), ModifyName.OnClick).Left(490, 84).CenterY(84),
             Text("PlayerLevelText", 46).Left(590, 320),
-            Bar("PlayerExpBar", Hue.Green, Text("PlayerExpText", 38).Outlined(4)).Right(22, 440).CenterY(60));
+            Bar("PlayerExpBar", Hue.Green, Text("PlayerExpText", 38).Outlined(4)).Right(22, 440).CenterY(60).OnClick(WillLevelUp.OnClick));
 
     static SceneObject Tab(string name, string key, Action onClick) => Plate(name, Surface.Tab, Caption(key).Fill(10, 4)).OnClick(onClick);
 
@@ -50,7 +49,7 @@ static class InfoPanel
     static SceneObject RecordPage() =>
         Group("RecordInfo",
             PageScroll("RecordScroll", Prose("InfoText").Tinted(Color.Black)).FillX(44, 200),
-            PageButton("Button_Dictionary", "open-book", "도감").Top(22, 124).OnClick(Info.ClickDictionary),
+            PageButton("Button_Dictionary", "open-book", "도감").Top(22, 124).OnClick(CreateDictionary.CreateDict).OnClick(Info.ClickDictionary),
             PageButton("NotificationButton 2", "newspaper", "소식버튼").Top(230, 124).OnClick(ViewNews.GetNewsData));
 
     static SceneObject PageScroll(string name, SceneObject content) => Scroll(name, content).FillX(18, 200).FillY(18, 18);
@@ -64,8 +63,7 @@ static class InfoPanel
             MainButton("UpgradeButton", "upgrade", "성장").OnClick(Info.ClickAbility)
                 .With(Icon("padlock", Hue.White, "LockUpgrade").Right(18, 56).Top(16, 56)),
             MainButton("ShopButton", "shop", "상점").OnClick(Info.ClickShop),
-            // LINK(ui): opens the settings
-            MainButton("SettingButton", "cog", "설정"));
+            MainButton("SettingButton", "cog", "설정").OnClick(() => Info.OpenWindow(Objects.settingPopUp)));
 
     static SceneObject MainButton(string name, string shape, string key) =>
         BareButton(name, Tone.Plain, null, Caption(key, 40).FillX(10, 10).Bottom(8, 58), Icon(shape).CenterX(84).Top(16, 84));

@@ -19,12 +19,6 @@ static class Popups
     static SceneObject Popup(string name, float width, float height, SceneObject body)
     {
         var popup = Modal(name, width, height, body.FillX(64, 64).FillY(56, 210));
-        return popup.With(Button($"{name}_Close", Tone.Primary, "OK", Close).CenterX(420).Bottom(48, 128));
-
-        void Close()
-        {
-            popup.Hide();
-            SoundManager.Back();
-        }
+        return popup.With(Button($"{name}_Close", Tone.Primary, "OK", () => Dismiss(popup)).CenterX(420).Bottom(48, 128));
     }
 }

@@ -6,10 +6,12 @@ static class RunWindows
     public static SceneObject ResumePrompt() =>
         Dialog("Popup_Load", 1100, 620,
             Heading("LoadGameTitle").Says("불러오기").FillX(40, 40).Top(36, 110),
-            Text("LoadGameText", 48).Says(() => $"{Language.RenderString("로드게임하실")}\n{Language.RenderString("로드게임하실2")}").FillX(60, 60).Top(160, 240),
+            Text("LoadGameText", 48).Says(() => $"{Language.RenderString("로드게임하실")}\n{Language.RenderString("로드게임하실2")}")
+                .FillX(60, 60).Top(160, 240),
             Across("LoadGameButtons", 30,
                 Button("Button_Cancel", Tone.Plain, "Cancel", CloseResumePrompt),
-                Button("Button_OK", Tone.Primary, "OK", CloseResumePrompt).Runs(new LoadGame(), load => load.OnClick())).FillX(60, 60).Bottom(50, 130))
+                Button("Button_OK", Tone.Primary, "OK", CloseResumePrompt).Runs(new LoadGame(), load => load.OnClick()))
+                .FillX(60, 60).Bottom(50, 130))
             .Shifted(0, Stage.Height).With(new ObjectInformation());
 
     /// <summary>It lingers into the lobby, so it stands clear of the start button.</summary>
@@ -28,7 +30,8 @@ static class RunWindows
         }
 
         return panel.With(new LevelUpPanel(
-            backing.Get<Image>(), caption.Get<Label>(), level.Get<Label>(), track.Get<Image>(), gauge.Get<Image>(), [.. ups.Select(up => up.Get<Image>())]));
+            backing.Get<Image>(), caption.Get<Label>(), level.Get<Label>(), track.Get<Image>(), gauge.Get<Image>(),
+            [.. ups.Select(up => up.Get<Image>())]));
     }
 
     static void CloseResumePrompt()

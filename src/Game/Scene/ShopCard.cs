@@ -40,7 +40,7 @@ static class ShopCard
         var card = Plate(name, Surface.Card,
             Plate("Glow", Surface.Glow).CenterX(360).Top(10, 360).Tinted(Looks[goods].Glow.WithAlpha(0.3f)),
             Icon(shape, Looks[goods].Hue).CenterX(220).Top(76, 220),
-            Text("Name", 42).Says(title).FillX(14, 14).Top(304, 116),
+            Text("Name", 42).Says(title).FillX(14, 14).Top(304, 116).OneLine(),
             priceTag.FillX(30, 30).Bottom(28, 100));
         if (limit is { IsDaily: true })
         {

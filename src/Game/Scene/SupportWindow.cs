@@ -11,7 +11,7 @@ sealed class SupportWindow : Component
             Group("SupportHeader",
                 RoundButton("CloudHelpButton", Sign(Mark.Info).Tinted(Theme.Gold), DataTransferWarning.OnClick).Left(0, 116),
                 Heading().Says("지원버튼").FillX(140, 140),
-                CloseButton("SupportCloseButton", Close).Right(0, 116).FillY()).High(116),
+                CloseButton("SupportCloseButton", () => Dismiss(Objects.supportWindow)).Right(0, 116).FillY()).High(116),
             Plate("CloudNotice", Surface.Inset,
                 Icon("cloud-upload", Hue.Cyan).Left(36, 170).CenterY(170),
                 Text("CloudSaveNotice", 42, Align.Start).Says("클라우드저장추설").FillX(240, 30).FillY(20, 20)).High(320),
@@ -28,11 +28,7 @@ sealed class SupportWindow : Component
             .With(new Column(28, padding: 56) { FitsHeight = true })
             .With(new SupportWindow());
 
-    public static void Open()
-    {
-        Calculator.ActiveOnUpSizingEffect(Objects.supportWindow);
-        SoundManager.WindowOpen();
-    }
+    public static void Open() => PopUp(Objects.supportWindow);
 
     // However it is closed, no password stays behind and the deletion's warnings start over.
     protected override void OnDisable()
@@ -40,12 +36,6 @@ sealed class SupportWindow : Component
         CloudForm.ResetField();
         CloudForm.OffObjects();
         DeleteAccount.ClearCount();
-    }
-
-    static void Close()
-    {
-        Objects.supportWindow.Hide();
-        SoundManager.Back();
     }
 
     static SceneObject SupportAddress()

@@ -15,9 +15,9 @@ sealed class CloseGameObj(Func<SceneObject[]> returnFxObj, Func<SceneObject[]>? 
         SoundManager.Back();
         if (windows.Length > 0 && activeFalseObj is not null)
         {
-            Routine.After(Wait.Seconds(LoadUIFx.Duration), () => Array.ForEach(activeFalseObj(), obj => obj.Hide()));
+            Routine.After(Wait.SecondsDespitePause(LoadUIFx.Duration), () => Array.ForEach(activeFalseObj(), obj => obj.Hide()));
         }
 
-        // LINK(ui): Objects.modifySpeedObject.Hide();
+        Objects.modifySpeedObject.Hide();
     }
 }

@@ -11,10 +11,7 @@ partial class Info
         OpenWindow(Objects.equipWindow);
     }
 
-    public static void ClickDictionary()
-    {
-        // LINK(ui): OpenWindow(Objects.dictionaryWindowObject);
-    }
+    public static void ClickDictionary() => OpenWindow(Objects.dictionaryWindowObject);
 
     public static void ClickAbility()
     {

@@ -59,9 +59,7 @@ sealed partial class Info : Component
     {
         foreach (var (index, tab) in tabs.Children.Index())
         {
-            var isOpen = index == (int)type;
-            tab.Get<Image>().Sprite = Resources.Load<Sprite>($"Ui/{(isOpen ? Surface.OpenTab : Surface.Tab)}");
-            tab[0].Tinted(isOpen ? Theme.Ink : Theme.Quiet);
+            MarkTab(tab, index == (int)type);
         }
     }
 }

@@ -72,12 +72,13 @@ public sealed class DamageTests
     });
 
     [Fact]
-    public void ALongFastFightDoesNotPileUpRoutinesOrObjects() => Launch.Play(game =>
+    public void ALongFastFightDoesNotPileUpRoutinesObjectsOrDrawnNumbers() => Launch.Play(game =>
     {
         var hero = Dummy(game);
         (hero.atkSpd, hero.doubleAtk, Battle.gameOverTimer) = (6000, 13, 100);
         game.Wait(60);
 
+        Assert.InRange(game.Find("RenderDamageList").All<Label>().Count(label => label.Opacity > 0), 10, 24);
         Assert.InRange(Battle.basicHitCount / 60.0, 30 * 1.6, 60 * 1.72);
         Assert.InRange((int)Inspector.Get("Battle.BattleCoroutine.Count")!, 0, 100);
         Assert.InRange(game.Find("RenderDamageList").Children.Count + game.Find("SlashBox").Children.Count, 50, 250);

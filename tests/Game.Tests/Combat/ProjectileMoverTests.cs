@@ -13,7 +13,14 @@ public sealed class ProjectileMoverTests
         var ball = box.Add(new SceneObject("Ball", tail) { Rotation = 80 });
         ball.Position = body.Position - Vector2.UnitY;
         ball.Attach(new RigidBody { Target = body.Get<Obstacle>(), Velocity = new Vector2(0, 6) });
-        ball.Attach(new ProjectileMover { hit = hit, hitOffset = 0.1f, UseFirePointRotation = useFirePointRotation, rotationOffset = offset, Detached = [tail] });
+        ball.Attach(new ProjectileMover
+        {
+            hit = hit,
+            hitOffset = 0.1f,
+            UseFirePointRotation = useFirePointRotation,
+            rotationOffset = offset,
+            Detached = [tail],
+        });
 
         game.Until(() => ball.IsDestroyed, 0.2);
         Assert.Equal(["FireballHit(Clone)", "Tail"], box.Children.Select(child => child.Name));

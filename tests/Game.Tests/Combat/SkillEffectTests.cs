@@ -37,6 +37,6 @@ public sealed class SkillEffectTests
 
         gameOverTimer = 0;
         game.Until(() => floor == 0);
-        Assert.DoesNotContain(game.Find("Skills").All<ParticleEffect>(), effect => effect.IsPlaying && effect.Owner.Name != "ChainBlowEffect");
+        Assert.DoesNotContain(game.Find("Skills").All<ParticleEffect>(), effect => effect.IsPlaying);
     });
 }

@@ -132,10 +132,13 @@ public class CloudTests
     public void ADownloadIsRepairedAndKeptEvenIfTheCloudCannotBeCleared() => Launch.Play(game =>
     {
         PutInCloud(game, """{"xaliarwdg":{"idCode":"A","Level":3,"preset":9,"weapon":[7],"inventory":null,"MaxInventory":0}}""");
+        Player.inventory.Add(new Equip { name = "Old", equipType = Equip.EquipType.Weapon });
+        EquipWindow.SetInven.Set();
         Spoil("UpdateUserData", null);
         game.Send(Load);
         game.AssertSays("로드완료");
         Assert.Equal(("A", 0, 50, null), (Saved.idCode, Saved.preset, Saved.MaxInventory, Player.Weapon));
+        Assert.Empty(EquipWindow.SetInven.renderInvenIndex);
     });
 
     [Fact]

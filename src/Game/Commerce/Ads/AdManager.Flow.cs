@@ -126,8 +126,7 @@ static partial class AdManager
 
     static Steps AdReward()
     {
-        // In a pause game time never passes, and the loading panel would lock the player out of the button that ends it.
-        yield return Time.Scale > 0 ? Wait.Seconds(0.2f) : Wait.RealSeconds(0.2f);
+        yield return Wait.SecondsDespitePause(0.2f);
         Objects.loadingPanel.Hide();
         Calculator.SetViewAd();
         (var pay, reward) = (reward, null);

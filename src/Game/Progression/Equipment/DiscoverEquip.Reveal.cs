@@ -44,7 +44,7 @@ partial class DiscoverEquip
 
             // The grade would give away how many lines are still to come.
             RenderGrade(i == lines.Length - 1 ? newEquip.grade : null);
-            yield return Wait.Seconds(i == 0 ? 1 : 0.5f);
+            yield return Wait.SecondsDespitePause(i == 0 ? 1 : 0.5f);
         }
     }
 }

@@ -24,7 +24,7 @@ partial class EquipWindow
 
             Objects.itemCard.Close();
             SetInven.DeleteObject();
-            Routine.After(Wait.Seconds(0.08f), SetInven.Set);
+            Routine.After(Wait.SecondsDespitePause(0.08f), SetInven.Set);
         }
 
         SoundManager.Add(dismantleSound);

@@ -20,7 +20,7 @@ partial class EquipWindow
             }
 
             (down, held) = (false, 0);
-            Routine.After(Wait.Seconds(0.2f), () => Game.blockClick = false);
+            Routine.After(Wait.SecondsDespitePause(0.2f), () => Game.blockClick = false);
         }
 
         public virtual void OnPointerEnter()

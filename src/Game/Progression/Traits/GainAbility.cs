@@ -85,9 +85,9 @@ static class GainAbility
         Objects.drawingEffect.Stop();
         Objects.drawingEndEffect.Stop();
         Objects.drawingEffect.Play();
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.SecondsDespitePause(2.5f);
         Objects.drawingEndEffect.Play();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.SecondsDespitePause(0.5f);
         Calculator.RenderPlayerData();
         SetAbilityWindow();
         Battle.RenderLongTimeMessageNotLanguage(what);

@@ -8,7 +8,8 @@ sealed class FlickerCrystalEffect : Component
     Routine? flicker;
 
     static bool HasCrystalsToGive =>
-        Game.player is not { dailyFree10Crystal: true, dailyAd10Crystal: true, dailyAd10Crystal2: true, dailyAd10Crystal3: true, dailyAd10Crystal4: true }
+        !(Game.player is { dailyFree10Crystal: true, dailyAd10Crystal: true, dailyAd10Crystal2: true }
+            and { dailyAd10Crystal3: true, dailyAd10Crystal4: true })
         && (Calculator.AdsViewCooldown() || Calculator.CheckRemoveAds());
 
     public void On()

@@ -1,0 +1,25 @@
+namespace Thousandfold;
+
+/// <summary>The keys 1 to 4 take a blessing card, and 0 skips.</summary>
+sealed class ControlKeyboard : Component
+{
+    static readonly Key[] ChoiceKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit0];
+
+    protected override void Update()
+    {
+        if (Battle.selectBless && !Battle.selected && Array.FindIndex(ChoiceKeys, Keys.Released) is >= 0 and var choice)
+        {
+            var button = Objects.selectBlessButtons.ElementAtOrDefault(choice) ?? Objects.notSelectButtonObject;
+            if (IsInView(button))
+            {
+                button.Get<Button>().Click();
+            }
+        }
+    }
+
+    // The cards of an earlier offer wait beside the screen, or are still sliding out behind the super hyper card.
+    static bool IsInView(SceneObject button) =>
+        button.ScreenRect.IntersectsWith(Stage.Current.Root.ScreenRect)
+        && !Objects.superHyperBlessObject.IsActive
+        && !Objects.Find("Windows").Children.Any(window => window.TryGet<ObjectInformation>() is { isActivated: true });
+}

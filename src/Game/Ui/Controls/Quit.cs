@@ -1,0 +1,55 @@
+namespace Thousandfold;
+
+/// <summary>The question whether to quit. In a run it brings the speed control along.</summary>
+static class Quit
+{
+    public static void Offer()
+    {
+        Objects.quitPopUp[0].Reads(Battle.floor switch
+        {
+            0 => Language.RenderString("게임종료"),
+            1 => Language.RenderString("저장안됨"),
+            _ => $"{Language.RenderString("게임종료")}\n{Language.RenderString("게임저장알림")}",
+        });
+        if (Battle.floor != 0)
+        {
+            Objects.difficultyLevelText.Text = $"{Language.RenderString("난이도")} : {Battle.difficultLevel + 1}";
+            Calculator.ActiveOnUpSizingEffect(Objects.modifySpeedObject);
+            Calculator.ActiveOnUpSizingEffect(Objects.difficultyLevelText.Owner);
+        }
+
+        Calculator.ObjectMovingEffect(Objects.quitPopUp, Objects.popUpSceneObjectPosition);
+        SoundManager.WindowOpen();
+        ObjectInformation.Activate(Objects.quitPopUp);
+    }
+
+    public static void Cancel()
+    {
+        Calculator.GoBackWindow(Objects.quitPopUp);
+        HideRunControls();
+    }
+
+    public static void Toggle()
+    {
+        if (CancelKey.IsOpen(Objects.quitPopUp))
+        {
+            Cancel();
+        }
+        else
+        {
+            Offer();
+        }
+    }
+
+    public static void HideRunControls()
+    {
+        Objects.modifySpeedObject.Hide();
+        Objects.difficultyLevelText.Owner.Hide();
+    }
+
+    public static void OnClick()
+    {
+        Battle.RenderMessage("종료중입니다기달");
+        Battle.SavePlayerDataAndEndGame();
+    }
+}

@@ -1,0 +1,116 @@
+namespace Thousandfold.Tests;
+
+public class RunControlTests
+{
+    [Fact]
+    public void TheSpeedStepsBetweenItsEndsAndThePauseButtonTellsTheTruth() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(1);
+        game.TapAndWait("RunMenuButton");
+        (string Button, float Scale)[] clicks =
+        [
+            ("Deceleration", 0.75f), ("Deceleration", 0.5f), ("Deceleration", 0.5f), ("Pause", 0), ("Pause", 0.5f), ("Pause", 0),
+            ("Acceleration", 0.75f), ("Acceleration", 1), ("Acceleration", 1.5f), ("Acceleration", 2), ("Acceleration", 2), ("Pause", 0),
+        ];
+        foreach (var (button, scale) in clicks)
+        {
+            game.Tap($"{button}Button");
+            AssertSpeed(scale);
+        }
+
+        game.Tap("LeaveButton");
+        AssertSpeed(1);
+        game.Until(() => Battle.floor == 0);
+        game.Step();
+        Assert.False(game.CanTap("PauseButton"), "The lobby could be paused, with no way to resume.");
+
+        void AssertSpeed(float scale)
+        {
+            Assert.Equal(scale, Time.Scale);
+            Assert.Same(Resources.Load<Sprite>(scale == 0 ? "Ui/Sign/Play" : "Ui/Sign/Pause"), game.Find("PauseButton/0").Get<Image>().Sprite);
+        }
+    });
+
+    [Fact]
+    public void APauseLeavesNoPanelOrMessageStanding() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(1);
+        game.TapAndWait("RunMenuButton", "PauseButton", "Quit_Cancel");
+
+        var isGranted = false;
+        AdManager.Watch(() => isGranted = true);
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Until(() => isGranted, 10);
+        Battle.Refuse("하트부족");
+        game.Wait(1);
+        Assert.True(game.Shown("Message"));
+        game.Wait(1);
+        Assert.False(game.Shown("Message") || game.Shown("Popup_Quit"));
+
+        game.Tap("PausedNotice");
+        Assert.Equal(1, Time.Scale);
+        Assert.False(game.Shown("PausedNotice"));
+    });
+
+    [Fact]
+    public void AHeldPartOfTheHudStaysHiddenUntilItIsRestored() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(1);
+        game.Wait(1);
+        game.Hold(0.6, "DPS");
+        game.Hold(0.6, "DPS");
+        Assert.True(game.Shown("DPS"));
+        game.Hold(0.63, "DPS");
+        game.Hold(1, "EnemyInfo");
+        Assert.False(game.Shown("DPS") || game.Shown("EnemyInfo") || game.Shown("BlessInfo"));
+
+        Battle.GameOver();
+        game.Until(() => Battle.floor == 0);
+        Assert.False(game.Shown("ReturnMaskedUIButton"));
+        game.Climb(1);
+        game.Wait(1);
+        Assert.False(game.Shown("DPS"));
+
+        game.Tap("ReturnMaskedUIButton");
+        Assert.True(game.Shown("DPS") && game.Shown("EnemyInfo"));
+        Assert.False(game.Shown("ReturnMaskedUIButton") || game.Shown("RelicViewButton"));
+    });
+
+    [Fact]
+    public void ARunThatEndsWithItsCardsAsideLeavesTheNextOneItsCards() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(1);
+        game.TapWhenReady(Objects.deferButtonObject);
+        game.Wait(1);
+        Assert.False(game.Shown("Bless1"));
+
+        Battle.GameOver();
+        game.Until(() => Battle.floor == 0);
+
+        Assert.False(game.Climb(2).ended);
+    });
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void TheGameSurvivesAMonkey(int seed, bool startsInARun) => Launch.Play(
+        game =>
+        {
+            game.Lobby();
+            (Game.player.Level, Game.player.Money, Game.player.Cash) = (20, 100_000, 5_000);
+            Calculator.RenderPlayerData();
+            if (startsInARun)
+            {
+                game.Climb(3);
+            }
+
+            game.Monkey(300);
+        },
+        options => options.Seed = seed);
+}
