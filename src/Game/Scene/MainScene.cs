@@ -8,6 +8,7 @@ static class MainScene
             Group("Systems").With(new Language()).With(new Game()).With(new Logging()).With(new ScreenRatio()).With(new Objects()),
             Group("SoundManager").With(new SoundManager()),
             Group("Commerce").With(new IAPManager()).With(new BackendController()),
+            Group("DevTools").With(new TestRoundDown()).With(new ServerTest()).With(new RecordingStudio()),
             Group("Keyboard").With(new CancelKey()).With(new ControlKeyboard()),
             BattleScreen(),
             Interface(),
@@ -17,7 +18,7 @@ static class MainScene
     static SceneObject BattleScreen() =>
         Group("Battle",
             Group("DefaultCanvas", Hall.Build(), Arena.Enemy()),
-            Group("CharacterCanvas", Hall.Hero()),
+            Group("CharacterCanvas", Hall.Hero().With(new StalkPosition())),
             Group("SlashCanvas", Arena.Slashes()),
             Group("EffectCanvas", SkillStage.Build(), Arena.Effects()),
             Group("RenderDamageCanvas", Arena.Numbers())).With(new Battle());
