@@ -75,6 +75,18 @@ static class ParticleSprites
         }
     });
 
+    public static Sprite Snowflake(this Tint tint) => Painted(600, 100, canvas =>
+    {
+        foreach (var (color, width) in new[] { (tint.Rim, 9f), (tint.Body, 6f), (tint.Core, 2.5f) })
+        {
+            for (var arm = 0; arm < 6; arm++)
+            {
+                canvas.RotateDegrees(60);
+                canvas.Shape("M0 0H93M56-22L40 0L56 22M79-15L67 0L79 15M22 0L11 19", Solid(color).Stroke(width));
+            }
+        }
+    });
+
     /// <summary>A shape of the icon set, upright.</summary>
     public static Sprite Emblem(this Tint tint, string shape, float size = 400) => Painted(size, 100, canvas =>
     {

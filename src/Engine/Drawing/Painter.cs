@@ -17,6 +17,8 @@ public sealed class Painter : IDisposable
 
     internal SpriteCache Sprites { get; } = new();
 
+    internal ParticleBatch Particles { get; } = new();
+
     /// <summary>How much lighter sprites are drawn: a button's answer to the pointer.</summary>
     internal float Highlight { get; set; }
 

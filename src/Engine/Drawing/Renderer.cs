@@ -112,6 +112,10 @@ public sealed class Renderer : IDisposable
             try
             {
                 item.Visual.Draw(painter);
+                if (i + 1 == items.Count || items[i + 1].Visual is not ParticleEffect || items[i + 1].Clip != clip)
+                {
+                    painter.Particles.Flush(painter);
+                }
             }
             catch (Exception error) when (Stage.Survives(error))
             {

@@ -1,41 +1,62 @@
 namespace Thousandfold.Engine;
 
-/// <summary>Draws the particles of one emitter in a single call.</summary>
-static class ParticleBatch
+/// <summary>Gathers the particles of effects that are drawn in a row, so that any number of copies costs one call per emitter.</summary>
+sealed class ParticleBatch
 {
-    static readonly List<Particle> Particles = [];
+    readonly Dictionary<Emitter, List<Particle>> byEmitter = new(ReferenceEqualityComparer.Instance);
+    readonly List<Emitter> waiting = [];
 
     // Skia takes arrays of the exact length, so one set is kept per count.
-    static readonly Dictionary<int, (SKRect[], SKRotationScaleMatrix[], SKColor[])> Buffers = [];
+    readonly Dictionary<int, (SKRect[], SKRotationScaleMatrix[], SKColor[])> buffers = [];
 
-    public static void Add(Particle particle) => Particles.Add(particle);
-
-    public static void Flush(Painter painter, Emitter emitter)
+    /// <summary>Takes a particle whose position and size are in pixels, y down.</summary>
+    public void Add(Emitter emitter, Particle particle)
     {
-        var count = Particles.Count;
-        if (count == 0)
+        if (!byEmitter.TryGetValue(emitter, out var particles))
         {
-            return;
+            byEmitter[emitter] = particles = [];
         }
 
-        if (!Buffers.TryGetValue(count, out var buffers))
+        if (particles.Count == 0)
         {
-            Buffers[count] = buffers = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+            waiting.Add(emitter);
         }
 
-        var (sources, places, colors) = buffers;
+        particles.Add(particle);
+    }
+
+    public void Flush(Painter painter)
+    {
+        foreach (var emitter in waiting)
+        {
+            Draw(painter, emitter, byEmitter[emitter]);
+            byEmitter[emitter].Clear();
+        }
+
+        waiting.Clear();
+    }
+
+    void Draw(Painter painter, Emitter emitter, List<Particle> particles)
+    {
+        var count = particles.Count;
+        if (!buffers.TryGetValue(count, out var arrays))
+        {
+            buffers[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+        }
+
+        var (sources, places, colors) = arrays;
         var (image, pixels, _) = painter.Sprites.Get(emitter.Sprite, emitter.Sprite.Size);
         var whole = SKRect.Create(image.Width, image.Height);
         for (var i = 0; i < count; i++)
         {
-            var (position, size, radians, color) = Particles[i];
+            var (position, size, radians, color) = particles[i];
             sources[i] = whole;
-            places[i] = SKRotationScaleMatrix.Create(size / pixels.X, -radians, position.X, -position.Y, whole.MidX, whole.MidY);
+            places[i] = SKRotationScaleMatrix.Create(size / pixels.X, -radians, position.X, position.Y, whole.MidX, whole.MidY);
             colors[i] = color;
         }
 
-        Particles.Clear();
         var brush = painter.Brush(Color.White, blend: emitter.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        painter.Canvas.ResetMatrix();
         painter.Canvas.DrawAtlas(image, sources, places, colors, SKBlendMode.Modulate, Painter.Smooth, brush);
     }
 }

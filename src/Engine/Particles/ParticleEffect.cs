@@ -56,7 +56,9 @@ public sealed class ParticleEffect(Effect? effect) : Visual
             return;
         }
 
-        painter.Place();
+        var toPixels = Matrix3x2.CreateScale(1, -1) * painter.Transform;
+        var right = new Vector2(toPixels.M11, -toPixels.M12);
+        var (scale, turn) = (right.Length(), MathF.Atan2(right.Y, right.X));
         for (var e = 0; e < effect.Emitters.Length; e++)
         {
             var emitter = effect.Emitters[e];
@@ -70,15 +72,11 @@ public sealed class ParticleEffect(Effect? effect) : Visual
                 var ownAge = running - i * interval;
                 if (Particle.At(emitter, seed + (uint)(e * 7919 + i) * 0x632be5ab, ownAge) is { } particle)
                 {
-                    ParticleBatch.Add(particle with
-                    {
-                        Position = emitter.Trails ? particle.Position + LeftBehind(age - ownAge) : particle.Position,
-                        Radians = emitter.FacesTravel ? particle.Radians + Heading() : particle.Radians,
-                    });
+                    var position = emitter.Trails ? particle.Position + LeftBehind(age - ownAge) : particle.Position;
+                    var radians = particle.Radians + turn + (emitter.FacesTravel ? Heading() : 0);
+                    painter.Particles.Add(emitter, new(Vector2.Transform(position, toPixels), particle.Size * scale, radians, particle.Color));
                 }
             }
-
-            ParticleBatch.Flush(painter, emitter);
         }
     }
 

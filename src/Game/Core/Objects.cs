@@ -50,6 +50,7 @@ sealed partial class Objects : Component
     {
         FindHall();
         FindArena();
+        FindSkillEffects();
         FindControls();
         FindCodex();
         FindSettings();

@@ -115,7 +115,7 @@ partial class Battle
     {
         ResetBattle();
         battling = true;
-        // LINK(skills): AddBattleCoroutine(SkillPerTime());
+        AddBattleCoroutine(SkillPerTime());
         // LINK(boss): ChangeButtonColor();
         if (boss)
         {
@@ -129,7 +129,7 @@ partial class Battle
             gameOverTimer += 100;
         }
 
-        // LINK(skills): AddBattleCoroutine(CreateMagicArrowProjectile());
+        AddBattleCoroutine(CreateMagicArrowProjectile());
     }
 
     IEnumerable<Wait> FinalBossEntrance()

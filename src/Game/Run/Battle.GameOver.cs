@@ -43,6 +43,7 @@ partial class Battle
         SoundManager.Add(gameOverSound);
         Objects.relicViewButtonObject.Hide();
         Objects.dealRatioWindowObj.Hide();
+        HideMagicArrows();
         var hero = Objects.characterObject.Copy(Objects.characterCanvasObject);
         Objects.characterObject.Hide();
         yield return Wait.For(hero.MoveBy(new Vector2(0, 0.7f), 0.14f));
@@ -51,6 +52,10 @@ partial class Battle
         yield return Wait.For(hero.MoveBy(new Vector2(-3.2f, 0), 0.6f));
         yield return Wait.Seconds(1);
         hero.Destroy();
+
+        // A lucky chain of blows would otherwise strike on into the lobby.
+        ClearBattleCoroutine();
+        Objects.flashImage.FadeTo(0, 0);
         Objects.mainImage.FadeTo(0, 1);
         yield return Wait.Seconds(2);
         Objects.characterObject.Show();

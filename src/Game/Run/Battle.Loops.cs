@@ -43,7 +43,11 @@ partial class Battle
             // LINK(boss): if (auto && (!CheckBossRoomStage() || forceSelect)) { auto = false; AddRunCoroutine(AutoSelect()); }
         }
 
-        // LINK(skills): if (!battling) NotBattle(), which stops disintegrateLoopSound
+        if (!battling)
+        {
+            NotBattle();
+        }
+
         if (!selectBless && selected)
         {
             CancelReminder();
@@ -82,7 +86,7 @@ partial class Battle
 
         if (forceSkill)
         {
-            // LINK(skills): Routine.Start(SkillPerTime());
+            AddRunCoroutine(SkillPerTime());
             forceSkill = false;
         }
     }

@@ -62,7 +62,7 @@ partial class Battle
     {
         dealStatistics = 0;
         basicHitCount = frozenOrbCastCount = windStrikeCastCount = fireballCastCount = soundLagControl2 = 0;
-        // LINK(skills): windStrikeFunctionCount = fairyArrowFunctionCount = 0;
+        windStrikeFunctionCount = fairyArrowFunctionCount = 0;
     }
 
     void MpBarExpansion() => Objects.mpBarObject.Width = MathF.Min(character.manaMax * 1.106f + 238.62f, 1365.8f);

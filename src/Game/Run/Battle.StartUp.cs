@@ -10,6 +10,7 @@ partial class Battle
         enemy.MaxLife = 99_999_999;
         enemy.Life = enemy.MaxLife;
         ListUpSkillData();
+        SetSceneObjects();
         LoadPlayerData();
         Info.RenderInfo();
         Objects.mpText.Text = $"{character.Mana}";

@@ -41,7 +41,7 @@ partial class EnterTower
         Battle.blessing.Clear();
         Battle.character.isOff[Stat.WhatStat.UnitStopper] = false;
         SoundManager.Clear();
-        // LINK(skills): hide the twelve orbiting magic arrows
+        Battle.HideMagicArrows();
         Battle.character.InitializeGame();
 
         Objects.enemyObject.Show();

@@ -36,14 +36,14 @@ static class InfoPanel
     static SceneObject SkillPage() =>
         Group("SkillInfo",
             PageScroll("SkillInfoScroll", Stack("SkillInfo_Contents", 10, SceneObject.Template(SkillRow))),
-            // LINK(skills): runs DeleteSkill.OnClick
-            RoundButton("DeleteSkillButton", Icon("trash-can")).Right(30, 124).Top(22, 124));
+            // Pale, so that its tint in the delete mode shows.
+            Plate("DeleteSkillButton", Surface.Knob, Icon("trash-can", Hue.Red).Fill(22)).Right(30, 124).Top(22, 124)
+                .Runs(new DeleteSkill(), script => script.OnClick()));
 
-    // LINK(skills): child 1 runs ToggleSkill.OnClick
     static SceneObject SkillRow() =>
         Plate("SkillInfoObject", Surface.ParchmentRow,
             Text("SkillText", 46, Align.Start).FillX(30, 190),
-            Group("SkillSwitch", SwitchOff()).Right(0, 180),
+            Group("SkillSwitch", SwitchOff()).Right(0, 180).Runs(new ToggleSkill(), script => script.OnClick()),
             SwitchOn().Right(25, 130)).High(100).Runs(new InfoSkill(), info => info.OnClick());
 
     static SceneObject RecordPage() =>

@@ -20,7 +20,7 @@ static class MainScene
             Group("DefaultCanvas", Hall.Build(), Arena.Enemy()),
             Group("CharacterCanvas", Hall.Hero().With(new StalkPosition())),
             Group("SlashCanvas", Arena.Slashes()),
-            Group("EffectCanvas", Arena.Effects()),
+            Group("EffectCanvas", SkillStage.Build(), Arena.Effects()),
             Group("RenderDamageCanvas", Arena.Numbers())).With(new Battle());
 
     static SceneObject Interface() =>

@@ -18,18 +18,30 @@ partial class Info
         DamageBuff, AttackSpeedBuff, ArmorPenetrationBuff, ArmorDebuff,
     ];
 
+    /// <summary>Rows are kept while the same skills are held: a fight redraws the panel many times, also under a pressed switch.</summary>
     static void RenderSkills()
     {
-        Objects.skillInfoObj.Show();
-        Calculator.ActiveOnUpSizingEffect(Objects.deleteSkillButton);
-        Objects.skillInfoContents.Emptied();
-        foreach (var skill in SkillOrder.Where(skill => Battle.character.GetSkillLevel(skill) > 0))
+        if (!Objects.skillInfoObj.IsActive)
         {
-            RenderSkillData(skill);
+            Objects.skillInfoObj.Show();
+            Calculator.ActiveOnUpSizingEffect(Objects.deleteSkillButton);
+        }
+
+        var held = Array.FindAll(SkillOrder, skill => Battle.character.GetSkillLevel(skill) > 0);
+        var rows = Objects.skillInfoContents.Children.Skip(1).Where(row => !row.IsDestroyed).ToList();
+        if (!rows.Select(row => row.Get<InfoSkill>().skill).SequenceEqual(held))
+        {
+            rows.ForEach(row => row.Destroy());
+            rows = [.. held.Select(_ => Objects.skillInfoElementObject.Copy(Objects.skillInfoContents))];
+        }
+
+        foreach (var (row, skill) in rows.Zip(held))
+        {
+            RenderSkillData(row, skill);
         }
     }
 
-    static void RenderSkillData(Stat.WhatStat skill)
+    static void RenderSkillData(SceneObject row, Stat.WhatStat skill)
     {
         var manaCost = Stat.GetSkillType(skill) switch
         {
@@ -37,7 +49,6 @@ partial class Info
             Stat.WhatSkillType.BuffOrDebuff => Calculator.GetBuffManaCost(skill, false),
             _ => Calculator.SkillRequireMana(skill, false),
         };
-        var row = Objects.skillInfoElementObject.Copy(Objects.skillInfoContents);
         row.Name = SkillRowPrefix + skill;
         row[0].Reads($"{Stat.RenderStatLanguage(skill)} Lv {Battle.character.GetSkillLevel(skill)} [{manaCost}]")
             .Tinted(Stat.IsAwakening(skill) ? AwakeningSkillColor : Color.Black);

@@ -21,7 +21,7 @@ sealed partial class Info : Component
     public static void RenderInfo()
     {
         Objects.statInfoObj.Hide();
-        Objects.skillInfoObj.Hide();
+        Objects.skillInfoObj.SetActive(Objects.skillInfoObj.IsActive && type == Infotype.Skill);
         Objects.dictionaryButtonObj.Hide();
         Objects.noticeButton2Obj.Hide();
         infoText.Text = "";

@@ -17,6 +17,14 @@ sealed class EllipseMovementToDestination : Component
     /// <summary>The tilt of the ellipse in degrees.</summary>
     public float rotationAngle { get; set; }
 
+    /// <summary>Starts a swing, tilted so that after so many seconds the object stands in the destination's direction.</summary>
+    public void Aim(Vector2 from, Vector2 to, SceneObject center, float radiansPerSecond, float seconds)
+    {
+        (startPoint, destination, centerPoint, speed) = (from, to, center, radiansPerSecond);
+        OnEnable();
+        rotationAngle = (to - center.Position).Degrees() - OnEllipse(center.Position, angle + speed * seconds).Degrees();
+    }
+
     protected override void OnEnable()
     {
         Owner.Position = startPoint;
@@ -35,8 +43,9 @@ sealed class EllipseMovementToDestination : Component
         }
 
         angle += speed * Time.Delta;
-        var (sin, cos) = MathF.SinCos(angle);
-        var point = new Vector2(Vector2.Distance(center, startPoint) * cos, Vector2.Distance(center, destination) * sin);
-        Owner.Position = center + Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(rotationAngle)));
+        Owner.Position = center + Vector2.Transform(OnEllipse(center, angle), Matrix3x2.CreateRotation(float.DegreesToRadians(rotationAngle)));
     }
+
+    Vector2 OnEllipse(Vector2 center, float at) =>
+        new(Vector2.Distance(center, startPoint) * MathF.Cos(at), Vector2.Distance(center, destination) * MathF.Sin(at));
 }
