@@ -65,7 +65,8 @@ static class TraitWindow
 
     // Centred on the message box, so that the result comes out of the burst.
     static SceneObject DrawEffects() =>
-        Group("DrawVeil", Marker("DrawCentre", Stage.Width / 2, 920).With(Fx("DrawingEffect"), Fx("DrawFinishEffect"))).With(new EffectVeil());
+        Group("DrawVeil", Marker("DrawCentre", Stage.Width / 2, 920)
+            .With(Fx("DrawingEffect", inRealTime: true), Fx("DrawFinishEffect", inRealTime: true))).With(new EffectVeil());
 
     static SceneObject DrawButton() =>
         BareButton("GETAbilityButton", Tone.Primary, GainAbility.Get,

@@ -14,7 +14,7 @@ sealed class EffectVeil : Visual
     protected override void Update()
     {
         var direction = Array.Exists(effects, effect => effect.IsPlaying) ? 1 : -1;
-        strength = Math.Clamp(strength + direction * Time.Delta / FadeSeconds, 0, 1);
+        strength = Math.Clamp(strength + direction * Time.RealDelta / FadeSeconds, 0, 1);
     }
 
     protected override void Draw(Painter painter)
