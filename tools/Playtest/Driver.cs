@@ -11,6 +11,7 @@ sealed partial class Driver : IDisposable
 
     readonly LaunchOptions options;
     readonly Catalog catalog = new();
+    readonly KeptLog log = new();
     readonly ServiceLink services;
 
     public Driver(LaunchOptions options)
@@ -26,6 +27,7 @@ sealed partial class Driver : IDisposable
             DataFolder = DataFolder,
             Clock = Clock,
             Resources = catalog,
+            Logger = log,
             SystemLanguage = options.Language,
             RethrowErrors = true,
             AwaitAnswers = true,
@@ -49,6 +51,9 @@ sealed partial class Driver : IDisposable
     public ManualClock Clock { get; }
 
     public string DataFolder { get; }
+
+    /// <summary>The lines that the game has logged since the last call.</summary>
+    public List<string> TakeLog() => log.Take();
 
     public void Step()
     {

@@ -40,6 +40,22 @@ static class Inspector
         throw new PlaytestException($"No method {path} takes {jsonArguments}.");
     }
 
+    /// <summary>Runs the command that a script of the scene offers under that label.</summary>
+    public static void Menu(string label)
+    {
+        var commands = Stage.Current.Root.All<Component>(includeHidden: true)
+            .DistinctBy(script => script.GetType())
+            .SelectMany(script => script.GetType().GetMethods(), (script, method) => (Script: script, Method: method))
+            .Where(command => command.Method.IsDefined(typeof(MenuCommandAttribute)))
+            .ToDictionary(command => command.Method.GetCustomAttribute<MenuCommandAttribute>()!.Label);
+        if (!commands.TryGetValue(label, out var chosen))
+        {
+            throw new PlaytestException($"There is no menu command \"{label}\". There are: {string.Join(", ", commands.Keys)}.");
+        }
+
+        chosen.Method.CreateDelegate<Action>(chosen.Script)();
+    }
+
     static object?[]? Bind(ParameterInfo[] parameters, JsonElement[] given)
     {
         if (given.Length > parameters.Length || parameters.Skip(given.Length).Any(parameter => !parameter.IsOptional))

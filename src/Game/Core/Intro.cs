@@ -1,7 +1,3 @@
-using System.Net.Http.Headers;
-using System.Text.Encodings.Web;
-using System.Text.Json;
-
 namespace Thousandfold;
 
 /// <summary>The title screen. A click asks the version check whether the player may enter.</summary>
@@ -27,12 +23,8 @@ sealed class Intro : Component
         Calculator.LoadPopUpWindow(text);
     }
 
-    public static string RequestBody(string versionCode, string? idCode)
-    {
-        return $$"""{"name": "{{Escaped(versionCode)}}", "idCode": "{{Escaped(idCode)}}"}""";
-
-        static JsonEncodedText Escaped(string? value) => JsonEncodedText.Encode(value ?? "", JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
-    }
+    public static string RequestBody(string versionCode, string? idCode) =>
+        $$"""{"name": "{{Web.Escaped(versionCode)}}", "idCode": "{{Web.Escaped(idCode)}}"}""";
 
     public void TitleClick()
     {
@@ -69,7 +61,7 @@ sealed class Intro : Component
 
     Steps CheckVersion(string versionCode, string? idCode)
     {
-        var reply = Web.Post("/api/CheckVersion", new StringContent(RequestBody(versionCode, idCode), new MediaTypeHeaderValue("application/json")));
+        var reply = Web.Post("/api/CheckVersion", Web.JsonBody(RequestBody(versionCode, idCode)));
         yield return Wait.For(reply);
         switch (reply.Value)
         {

@@ -1,3 +1,8 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Thousandfold;
 
 /// <summary>Requests to the game's web services.</summary>
@@ -33,7 +38,7 @@ static class Web
                 Log.Warning($"{path} answered with status {(int)reply.StatusCode}.");
             }
 
-            return new Reply(reply.IsSuccessStatusCode, await reply.Content.ReadAsStringAsync(deadline.Token));
+            return new Reply(reply.StatusCode, await reply.Content.ReadAsStringAsync(deadline.Token));
         }
         catch (Exception error)
         {
@@ -43,5 +48,13 @@ static class Web
         }
     }
 
-    public sealed record Reply(bool IsSuccess, string Text);
+    public static HttpContent JsonBody(string json) => new StringContent(json, new MediaTypeHeaderValue("application/json"));
+
+    /// <summary>The text as it stands between the quotes of a JSON string.</summary>
+    public static JsonEncodedText Escaped(string? text) => JsonEncodedText.Encode(text ?? "", JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+
+    public sealed record Reply(HttpStatusCode Status, string Text)
+    {
+        public bool IsSuccess => (int)Status is >= 200 and < 300;
+    }
 }

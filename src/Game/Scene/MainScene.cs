@@ -10,6 +10,7 @@ static class MainScene
             Group("Commerce").With(new IAPManager()).With(new BackendController()),
             Group("Keyboard").With(new CancelKey()).With(new ControlKeyboard())
                 .With(new Annotation("Stays ahead of the windows, so that an Escape which cancels the store's sheet closes nothing else.")),
+            Group("DevTools").With(new TestRoundDown()).With(new ServerTest()).With(new RecordingStudio()),
             BattleScreen(),
             Interface(),
             PopUps());
@@ -18,7 +19,7 @@ static class MainScene
     static SceneObject BattleScreen() =>
         Group("Battle",
             Group("DefaultCanvas", Hall.Build(), Arena.Enemy()),
-            Group("CharacterCanvas", Hall.Hero()),
+            Group("CharacterCanvas", Hall.Hero().With(new StalkPosition())),
             Group("SlashCanvas", Arena.Slashes()),
             Group("EffectCanvas", Arena.Effects()),
             Group("RenderDamageCanvas", Arena.Numbers())).With(new Battle());
