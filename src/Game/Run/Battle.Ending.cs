@@ -13,7 +13,8 @@ partial class Battle
         battling = animSwitchLeftAttack = false;
         Objects.characterAnimator.Speed = 1;
 
-        // Unlike a hit's flash, this one covers the enemy.
+        // Unlike the flash of a hit, which none may now replace, this one covers the enemy.
+        ClearBattleCoroutine();
         flash.FadeTo(1 / flash.Opacity, 2).Eased(Ease.OutExpo);
         yield return Wait.Seconds(2);
 
@@ -28,6 +29,7 @@ partial class Battle
         veil.ColorTo(new Color(0, 0, 0), 1.5f);
         yield return Wait.Seconds(1.5f);
 
+        HideMagicArrows();
         CurseTheHall();
         FadeOutSound("earthRumble", 3);
         Time.Scale = 1;

@@ -12,8 +12,7 @@ static class BossScreens
         Picture("SelectRoom", "Image/doorBack",
             Group("RoomWords",
                 Heading("RoomTitle", 68).Says("문선택제목").FillX(120, 120).Top(16, 110).Outlined(6).OneLine(),
-                Caption("길게눌러설명", 42).FillX(120, 120).Bottom(60, 90).Tinted(Theme.Quiet.Lighter(0.4f)).Outlined())
-                .With(new FadesWithParent()),
+                HyperPanel.HoldHint()).With(new FadesWithParent()),
             Placed(Group("SelectRoomButtonPosition1"), -1),
             Placed(Group("SelectRoomButtonPosition2"), 1),
             Door("SelectRoomButton1", "Image/doorBoss", "고난이도 전투", -1, door => door.SelectBossRoom()),

@@ -22,11 +22,12 @@ static class HyperPanel
                 Option(3, "Btn_Square02_legendery", Icon("screaming", Hue.Red), Text("Calls").Says(Battle.DestroyerCallLabel),
                     option => option.DestroyerCall())),
             Group("HyperPlaces", [.. Enumerable.Range(0, 4).Select(index => Placed(Group($"HyperPlace{index + 1}"), index))]),
-            Group("HyperWords",
-                Heading("HyperTitle", 96).Says("하이퍼선택제목").FillX(200, 200).Top(46, 140).Outlined(6).OneLine(),
-                Caption("길게눌러설명", 42).FillX(120, 120).Bottom(60, 90).Tinted(Theme.Quiet.Lighter(0.4f)).Outlined())
-                .With(new FadesWithParent()),
+            Group("HyperWords", Title("하이퍼선택제목"), HoldHint()).With(new FadesWithParent()),
             Ambience("HyperMotes")).Top(0, Height).Faded(0).Solid();
+
+    public static SceneObject Title(string key) => Heading(size: 96).Says(key).FillX(80, 80).Top(46, 140).Outlined(6).OneLine();
+
+    public static SceneObject HoldHint() => Caption("길게눌러설명", 42).FillX(120, 120).Bottom(14, 70).Tinted(Theme.Quiet.Lighter(0.4f)).Outlined();
 
     public static SceneObject DeferPlace(string name) => Marker(name, Stage.Width * 1.5f + 60, Height / 2);
 
