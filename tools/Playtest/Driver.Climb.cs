@@ -36,7 +36,7 @@ sealed partial class Driver
         {
             Until(() =>
             {
-                highest = Math.Clamp(Battle.floor, highest, Battle.FinalFloor);
+                highest = Math.Max(highest, Battle.floor);
                 return IsClimbOver(floor) || NextMove() is not null;
             }, what: $"a way on from floor {Battle.floor}");
             if (NextMove() is { } button)
@@ -45,7 +45,7 @@ sealed partial class Driver
             }
         }
 
-        return new Climbed(highest, Battle.floor == 0, Math.Round(Time.RealElapsed - start, 1));
+        return new Climbed(Math.Min(highest, Battle.FinalFloor), Battle.floor == 0, Math.Round(Time.RealElapsed - start, 1));
     }
 
     /// <summary>Waits for a button to slide or pop into reach.</summary>

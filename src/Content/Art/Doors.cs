@@ -19,7 +19,7 @@ static class Doors
     {
         var wall = SKRect.Create(size);
         canvas.ClipRect(wall);
-        canvas.Box(wall, 0, Vertical(wall, Ink, Ink, Ink.WithAlpha(0.75f), Ink.WithAlpha(0.45f)));
+        canvas.Box(wall, 0, Vertical(wall, Ink, Ink, Ink, Ink.WithAlpha(0.6f), Ink.WithAlpha(0.6f), Ink));
         foreach (var (x, light) in new[] { (400, Color.Hex(0xff4a2c)), (1040, Color.Hex(0x4a9cff)) })
         {
             var door = new SKPoint(x, 450);

@@ -27,7 +27,7 @@ static class BossScreens
     public static SceneObject Continue() =>
         Dialog("Resurrection", 1140, 900,
             Heading("ResurrectionTitle", 96).Says("패배").FillX(40, 40).Top(36, 130).Tinted(Theme.Legendary),
-            Text("ResurrectionText", 48).Says("보스전이어하기메시지").FillX(60, 60).Top(470, 230),
+            Text("ResurrectionText", 44).Says("보스전이어하기메시지").FillX(60, 60).Top(470, 230),
             Button("Ressur_Cancel", Tone.Danger, "Cancel", Surrender.OnClick).Left(60, 495).Bottom(50, 130),
             Button("Ressur_OK", Tone.Primary, "OK", Resurrection.OnClick).Right(60, 495).Bottom(50, 130),
             Plate("Halo", Surface.Glow).CenterX(440).Top(100, 440).Tinted(Theme.Hyper.WithAlpha(0.3f)),

@@ -6,9 +6,9 @@ static class HyperPanel
     public const float Height = 1650;
 
     const float OptionWidth = 510;
-    const float OptionHeight = 590;
+    const float OptionHeight = 570;
     const float Gap = 44;
-    const float OptionsTop = 230;
+    const float OptionsTop = 216;
 
     /// <summary>Child 0 holds the options, which wait above the screen, and child 1 their places.</summary>
     public static SceneObject Build() =>
@@ -34,9 +34,9 @@ static class HyperPanel
     /// <summary>Its children are the label, the hold bar and the emblem.</summary>
     static SceneObject Option(int index, string frame, SceneObject emblem, SceneObject label, Action<SelectBlessing> take) =>
         Placed(Picture($"HyperButton{index + 1}", $"Image/{frame}",
-            label.With<Label>(own => own.FontSize = 50).FillX(30, 30).Top(370, index == 3 ? 190 : 84).Outlined(),
+            label.With<Label>(own => own.FontSize = 50).FillX(30, 30).Top(350, index == 3 ? 190 : 84).Outlined(),
             HoldBar(),
-            emblem.CenterX(290).Top(66, 290)), index)
+            emblem.CenterX(284).Top(58, 284)), index)
             .Shifted(0, Height).With(new ObjectInformation()).Runs(new SelectBlessing(), take);
 
     static SceneObject Placed(SceneObject obj, int index) =>
