@@ -39,7 +39,7 @@ static class CodexWindow
     }
 
     static SceneObject Tab(string name, string key, Action view) =>
-        Plate(name, Surface.Tab, Text($"{name}Text", 52).Says(key).Fill(10, 4)).OnClick(view).OnClick(SoundManager.Click);
+        Plate(name, Surface.Tab, Text($"{name}Text", 52).Says(key).Fill(10, 4)).OnClick(view).OnClick(PlaySound.ClickSound);
 
     static SceneObject Page(string name, SceneObject list) => Scroll(name, list).FillX(40, 40).FillY(HeaderHeight + 166, 30);
 

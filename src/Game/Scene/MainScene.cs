@@ -8,8 +8,9 @@ static class MainScene
             Group("Systems").With(new Language()).With(new Game()).With(new Logging()).With(new ScreenRatio()).With(new Objects()),
             Group("SoundManager").With(new SoundManager()),
             Group("Commerce").With(new IAPManager()).With(new BackendController()),
+            Group("Keyboard").With(new CancelKey()).With(new ControlKeyboard())
+                .With(new Annotation("Stays ahead of the windows, so that an Escape which cancels the store's sheet closes nothing else.")),
             Group("DevTools").With(new TestRoundDown()).With(new ServerTest()).With(new RecordingStudio()),
-            Group("Keyboard").With(new CancelKey()).With(new ControlKeyboard()),
             BattleScreen(),
             Interface(),
             PopUps());

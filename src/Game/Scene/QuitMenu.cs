@@ -15,7 +15,7 @@ static class QuitMenu
 
     static SceneObject Question() =>
         Dialog("Popup_Quit", Width, 540,
-            Text("QuitText", 48).FillX(60, 60).FillY(40, 210),
+            Text("QuitText", 46).FillX(36, 36).FillY(40, 210),
             Button("Quit_Cancel", Tone.Plain, "Cancel", Quit.Cancel).Left(60, 475).Bottom(50, 130),
             Button("Quit_OK", Tone.Danger, "OK", Quit.OnClick).Right(60, 475).Bottom(50, 130))
             .Shifted(0, -Stage.Height).With(new ObjectInformation());
@@ -28,11 +28,11 @@ static class QuitMenu
             Plate("SpeedWell", Surface.Inset, speed).Right(236, 248).Bottom(50, 136),
             Control(SignButton("AccelerationButton", Mark.Plus, ModifySpeed.Acceleration)).Right(60, 160)).Shifted(0, 450);
 
-    static SceneObject Control(SceneObject button) => button.Bottom(50, 136).OnClick(SoundManager.Click);
+    static SceneObject Control(SceneObject button) => button.Bottom(50, 136).OnClick(PlaySound.ClickSound);
 
     /// <summary>A pause outlasts the menu, and must not look like a hang.</summary>
     public static SceneObject PausedNotice() =>
         BareButton("PausedNotice", Tone.Primary, ModifySpeed.Pause,
             Caption("일시정지중", 52).FillX(120, 24).Tinted(Theme.Ink),
-            Sign(Mark.Play).Left(36, 72).CenterY(72).Tinted(Theme.Ink)).CenterX(500).Top(330, 116).OnClick(SoundManager.Click);
+            Sign(Mark.Play).Left(36, 72).CenterY(72).Tinted(Theme.Ink)).CenterX(500).Top(330, 116).OnClick(PlaySound.ClickSound);
 }

@@ -7,7 +7,7 @@ partial class DiscoverEquip
 
     public static void ClearReveal()
     {
-        Objects.discoverEquipInfoText.Text = "-";
+        ChangeText.ChangeJustBar(Objects.discoverEquipInfoText);
         Objects.discoverEquipIcon.Sprite = Resources.Load<Sprite>("Icon/Gold/anvil-impact");
         Objects.discoverEquipNameText.Text = "";
         RenderGrade(null);

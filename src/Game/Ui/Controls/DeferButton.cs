@@ -27,7 +27,7 @@ sealed class DeferButton : Component
             Defer(OpenChoice());
         }
 
-        LoadUIFx.ClickSound();
+        PlaySound.ClickSound();
     }
 
     // A choice can end while it is aside, and the next one must not find its buttons dead.
