@@ -45,7 +45,7 @@ sealed partial class Driver
             }
         }
 
-        return new Climbed(highest, Battle.floor == 0, Math.Round(Time.RealElapsed - start, 1));
+        return new Climbed(Math.Min(highest, Battle.FinalFloor), Battle.floor == 0, Math.Round(Time.RealElapsed - start, 1));
     }
 
     /// <summary>Waits for a button to slide or pop into reach.</summary>
@@ -60,15 +60,42 @@ sealed partial class Driver
     /// <summary>The button that the run is waiting for, if any.</summary>
     static SceneObject? NextMove()
     {
-        // LINK(boss): the doors, the hyper choice, the super hyper card and the revive window come first
+        if (Battle.awaitsRevive)
+        {
+            return AdManager.IsUnderWay ? null : Calculator.CheckNetwork() ? Objects.resurrectionButton : Objects.doYouContinueObj[2];
+        }
+
+        if (Battle.selectHyperOption)
+        {
+            return Objects.hyperChoices[HyperOption()];
+        }
+
         if (!Battle.selectBless || Battle.selected)
         {
             return null;
         }
 
+        // A lost boss fight costs no more than an ad, so the boss door is always worth trying.
+        if (Battle.selectRoom && Calculator.CheckNetwork())
+        {
+            return Objects.selectRoomButton1;
+        }
+
+        if (Objects.superHyperBlessObject is { IsActive: true } room)
+        {
+            return SelectBlessing.superHyperBlessSelectCount > 0 && Worth(SelectBlessing.superHyperBless) < 0.1 ? room[0][3] : room[0];
+        }
+
         var cards = Battle.bless.Zip(Objects.selectBlessButtons).Where(card => !card.First.isBroken).ToList();
         return cards.Count > 0 ? cards.MaxBy(card => Worth(card.First)).Second : Objects.notSelectButtonObject;
     }
+
+    // Keys are for spending. Without one, a tenth off all enemies to come outweighs a blessing once blessings have piled up.
+    static int HyperOption() =>
+        Battle.character.RelicKey > 0 ? 0
+        : Battle.character.SuperHyperBlessKey > 0 ? 2
+        : Battle.floor > 100 && Battle.HasDestroyerCallLeft ? 3
+        : 1;
 
     /// <summary>A rough guess of the share of damage that a blessing adds. Of a blind one only the grade shows.</summary>
     static double Worth(Equip card)

@@ -14,6 +14,7 @@ static class Cards
         Card("Btn_Square02_hero", (canvas, rect) => PaintCard(canvas, rect, Color.Hex(0xc98cff), grade: 2)),
         Card("Btn_Square02_legendery", (canvas, rect) => PaintCard(canvas, rect, Color.Hex(0xff7f62), grade: 3)),
         Card("Btn_Square_hyper", (canvas, rect) => PaintCard(canvas, rect, Color.Hex(0xffcf6a), grade: 4)),
+        Card("Btn_Square_super", (canvas, rect) => PaintCard(canvas, rect, Color.Hex(0x6fdcff), grade: 4)),
         Card("Btn_Square_Broken", PaintBroken),
     ];
 

@@ -14,6 +14,20 @@ static class Doors
 
     public static Sprite MakeBoss() => Make(Color.Hex(0x5e3440), Color.Hex(0x7e1826), Color.Hex(0xff7a3c), "daemon-skull", isHorned: true);
 
+    /// <summary>The dark that the doors land in, lit by the fire behind one and the daylight behind the other.</summary>
+    public static Sprite MakeWall() => new(new Vector2(Stage.Width, 1650), (canvas, size) =>
+    {
+        var wall = SKRect.Create(size);
+        canvas.ClipRect(wall);
+        canvas.Box(wall, 0, Vertical(wall, Ink, Ink, Ink, Ink.WithAlpha(0.6f), Ink.WithAlpha(0.6f), Ink));
+        foreach (var (x, light) in new[] { (400, Color.Hex(0xff4a2c)), (1040, Color.Hex(0x4a9cff)) })
+        {
+            var door = new SKPoint(x, 450);
+            canvas.Glow(door, 720, light.WithAlpha(0.55f));
+            canvas.Rays(door, 640, 22, light.WithAlpha(0.3f));
+        }
+    });
+
     static Sprite Make(Color stone, Color wood, Color light, string emblem, bool isHorned = false) => new(new Vector2(500, 720), (canvas, _) =>
     {
         canvas.Shape(Archway(Leaves.Inset(-50) with { Bottom = Leaves.Bottom }), Solid(light.WithAlpha(0.6f)).Blurred(18));

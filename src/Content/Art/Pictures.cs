@@ -14,6 +14,7 @@ static class Pictures
         new("Image/normalBack", Hall.Normal.Make),
         new("Image/cursedBack", Hall.Cursed.Make),
         new("Image/hyperBack", HyperSky.Make),
+        new("Image/doorBack", Doors.MakeWall),
         new("Image/doorNormal", Doors.MakeNormal),
         new("Image/doorBoss", Doors.MakeBoss),
     ];

@@ -13,6 +13,7 @@ partial class Objects
     public static SceneObject notSelectButtonObject = null!;
     public static SceneObject superHyperBlessObject = null!;
     public static Vector2 superHyperBlessPosition;
+    public static Label nextSuperHyperButton = null!;
     public static SceneObject chooseBlessMessageBox = null!;
     public static SceneObject deferButtonObject = null!;
     public static Vector2 deferButtonPosition;
@@ -42,6 +43,7 @@ partial class Objects
         notSelectButtonObject = Find("NotSelect");
         superHyperBlessObject = Find("SuperHyperBless");
         superHyperBlessPosition = Find("SuperHyperBlessPosition").Position;
+        nextSuperHyperButton = Find("NextSuperHyperButton")[0].Get<Label>();
         chooseBlessMessageBox = Find("ChooseYourBless");
         deferButtonObject = Find("Defer");
         deferButtonPosition = Find("Defer Position").Position;

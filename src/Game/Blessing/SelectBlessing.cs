@@ -1,7 +1,7 @@
 namespace Thousandfold;
 
 /// <summary>A button of the blessing window, the hyper choice or the room doors.</summary>
-sealed partial class SelectBlessing : Component
+sealed partial class SelectBlessing : LongPress
 {
     public static Equip superHyperBless = new();
 
@@ -32,7 +32,7 @@ sealed partial class SelectBlessing : Component
         SoundManager.Add(Battle.blessSound);
         Battle.ShowLeaveButton();
         SoundManager.ReturnVolumeBGM();
-        // LINK(boss): OnHyperChoiceNotify(); RenderHyperChoiceRemainStage(); OnBossBattleNotify(); RenderNextBossBattle();
+        RenderNotices();
     }
 
     public void OnClick1() => Take(0);
@@ -101,12 +101,21 @@ sealed partial class SelectBlessing : Component
     /// <summary>Closes the choice. The battle's next tick moves the run on.</summary>
     void NextFloor()
     {
+        var cardsWereUp = Battle.selectBless;
         UpdateUI();
         Battle.selectHyperBless = Battle.selectBless = false;
         LoadUIFx.Return(Objects.deferButtonObject);
-        // LINK(boss): if (Objects.hyperChoiceObject.IsActive) return; (a card taken while that panel fades out must still move the run on)
-        OutBlessChoiceObject();
-        Battle.selected = true;
+        if (Battle.selectRoom)
+        {
+            OutSelectRoomObject();
+        }
+
+        // An option of the hyper choice that deals no cards moves the run on in its own time.
+        if (cardsWereUp)
+        {
+            OutBlessChoiceObject();
+            Battle.selected = true;
+        }
     }
 
     void OutBlessChoiceObject() => LoadUIFx.Return(Objects.blessingWindowObject);

@@ -4,11 +4,17 @@ namespace Thousandfold;
 partial class Battle
 {
     public static readonly AudioClip? blessSound = Clip("Card_Game_Abilities_Air_Glitter_01");
+    public static readonly AudioClip? hyperBlessSelectSound = Clip("Card_Game_UI_General_Air_Rise_03");
+    public static readonly AudioClip? unlockRoomSound = Clip("MagicalRoomUnlock");
 
     static readonly AudioClip? blessUpgradeSound = Clip("UpgradeBless");
     static readonly AudioClip? appearEnemySound = Clip("appearEnemy");
     static readonly AudioClip? approachBossSound = Clip("ApproachBoss");
     static readonly AudioClip? bossVictorySound = Clip("victorySound");
+    static readonly AudioClip? roomImpactSound = Clip("RoomImpact");
+    static readonly AudioClip? destroyerCallSound = Clip("DestroyerCall");
+    static readonly AudioClip? armorWeakeningSound = Clip("ArmorWeakning");
+    static readonly AudioClip? criticalResistanceWeakeningSound = Clip("CriticalResistanceWeakning");
     static readonly AudioClip? frozenEffectSound = Clip("Freezing");
     static readonly AudioClip? gameOverSound = Clip("gameOver");
     static readonly AudioClip? gameOverSound2 = Clip("GameOverSfx");

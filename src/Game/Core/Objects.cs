@@ -56,6 +56,8 @@ sealed partial class Objects : Component
         FindSettings();
         FindHud();
         FindBlessingWindow();
+        FindHyperChoice();
+        FindBossRoom();
         FindLobby();
         FindEquipment();
         FindEquipDraw();

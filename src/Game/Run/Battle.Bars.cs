@@ -5,6 +5,7 @@ partial class Battle
 {
     static readonly Color FrozenTimeColor = new(0, 1, 0.76862746f);
 
+    float mpPercentValue;
     float hpBarAlignError;
     float enemyObjAlignError;
     float battleScreenAlignError;
@@ -45,12 +46,13 @@ partial class Battle
         }
     }
 
-    static void CheckReduceMp()
+    void CheckReduceMp()
     {
         if (MathF.Abs(character.Mana - character.ManaBefore) >= 0.1f)
         {
             character.ManaBefore = character.Mana;
-            Objects.mpFillImage.FillTo(character.Mana / character.manaMax, 0.2f);
+            mpPercentValue = character.Mana / character.manaMax;
+            Objects.mpFillImage.FillTo(mpPercentValue, 0.2f);
             Objects.mpText.Text = $"{(int)character.Mana}";
         }
     }

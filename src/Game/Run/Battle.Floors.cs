@@ -5,7 +5,11 @@ namespace Thousandfold;
 // From a won floor to the next fight.
 partial class Battle
 {
-    const int FinalFloor = 1000;
+    public const int FinalFloor = 1000;
+
+    // The hall goes dark before the final boss, and its lightning leaves it red.
+    static readonly Color GloomColor = Color.Hex(0x38304c);
+    static readonly Color FinalHallColor = Color.Hex(0xff7c70);
 
     static bool EndsWithHyperChoice(int floor) => floor % 30 == 15;
 
@@ -17,7 +21,12 @@ partial class Battle
         }
 
         needMana = false;
-        // LINK(boss): if (boss) { BossRoom(); return; }
+        if (boss)
+        {
+            BossRoom();
+            return;
+        }
+
         if (bossClear)
         {
             RewardBless();
@@ -28,7 +37,7 @@ partial class Battle
         if (bossReward)
         {
             bossReward = false;
-            // LINK(boss): AddRunCoroutine(BossClearReward());
+            AddRunCoroutine(BossClearReward());
             return;
         }
 
@@ -116,7 +125,7 @@ partial class Battle
         ResetBattle();
         battling = true;
         AddBattleCoroutine(SkillPerTime());
-        // LINK(boss): ChangeButtonColor();
+        ChangeButtonColor();
         if (boss)
         {
             FrozenEffect();
@@ -136,13 +145,16 @@ partial class Battle
     {
         Time.Scale = 1;
         Objects.leaveButtonObject.Hide();
-        SceneObject.TryFind("BGM")?.Get<AudioSource>().FadeTo(0, 3);
+        FadeOutSound("BGM", 3);
+        Objects.background.ColorTo(GloomColor, 5);
         yield return Wait.Seconds(5);
         SoundManager.OffBGM();
         RenderMessage("마지막층입장알림");
         yield return Wait.Seconds(4);
         Objects.finalBossEntranceEffects[0].Play();
         SoundManager.Add("Sound/Thunder");
+        Objects.background.Color = Color.White;
+        Objects.background.ColorTo(FinalHallColor, 2);
         yield return Wait.Seconds(0.2f);
         Objects.finalBossEntranceEffects[1].Play();
         Calculator.ShakeBattleScreen(3, 24);

@@ -8,7 +8,12 @@ partial class Battle
         Objects.leaveButtonObject.Get<Button>().Interactable = false;
         battling = false;
         Time.Scale = 1;
-        // LINK(boss): if (boss) { OpenWindowDoYouResurrectAndContinue(); return; }
+        if (boss && !gameOverSwitch)
+        {
+            OpenWindowDoYouResurrectAndContinue();
+            return;
+        }
+
         EndGame();
     }
 

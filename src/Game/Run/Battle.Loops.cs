@@ -40,7 +40,11 @@ partial class Battle
         if (selectBless && !selected)
         {
             ScheduleReminder();
-            // LINK(boss): if (auto && (!CheckBossRoomStage() || forceSelect)) { auto = false; AddRunCoroutine(AutoSelect()); }
+            if (auto && (!CheckBossRoomStage() || forceSelect))
+            {
+                auto = false;
+                AddRunCoroutine(AutoSelect());
+            }
         }
 
         if (!battling)

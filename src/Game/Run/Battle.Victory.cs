@@ -14,10 +14,15 @@ partial class Battle
             yield break;
         }
 
-        // LINK(boss): VictoryAchievement();
+        VictoryAchievement();
         CharacterSetting();
         disintegrate = false;
-        // LINK(boss): if (floor > 998 && bossBattle) { AddRunCoroutine(FinalBossClearEffect()); yield break; }
+        if (floor >= FinalFloor - 1 && bossBattle)
+        {
+            AddRunCoroutine(FinalBossClearEffect());
+            yield break;
+        }
+
         WeakShakeScreenEffect();
         if (boss && bossBattle)
         {
@@ -72,8 +77,14 @@ partial class Battle
         SoundManager.WindowOpen();
         HideLeaveButton();
 
-        // LINK(boss): if (hyperBlessChoice) { HyperBlessChoice(); SaveGameTower(); return; } (a resumed floor has counted its hyper choice)
-        // LINK(boss): BossRoomSelect();
+        if (hyperBlessChoice)
+        {
+            HyperBlessChoice(resumed);
+            SaveGameTower();
+            return;
+        }
+
+        BossRoomSelect();
         if (IsGiveBlessCondition())
         {
             RenderBless(resumed);

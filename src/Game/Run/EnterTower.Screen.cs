@@ -42,7 +42,8 @@ partial class EnterTower
 
     public static void BattleEnd()
     {
-        // LINK(boss): fade Objects.hyperChoiceNotify and Objects.nextBossBattleNotify to 0 in 0.8 s
+        SelectBlessing.OffNotices();
+        Objects.background.ColorTo(Color.White, 0.8f);
         Objects.enterTowerOnButton.Show();
         Objects.enterTowerObj.Show();
         if (Game.player.Level >= 2)

@@ -19,6 +19,9 @@ static class Hud
                 .Right(24, 410).Top(320, 78).With(new MaskUI()),
             RoundButton("DealRatioButton", Icon("pie-chart"), ToggleShares).Right(30, 124).Top(420, 124).With(new MaskUI()),
             CodexWindow.RelicButton().Right(30, 124).Top(564, 124).With(new MaskUI()),
+            Notice("HyperBlessNotify", SelectBlessing.HyperChoiceRemainStage, Theme.Hero).Top(452, 110),
+            Notice("BossBattleNotify", SelectBlessing.NextBossBattle, Theme.Legendary).Top(576, 110),
+            BossScreens.BlessingCounter(),
             Group("KeyRows",
                 KeyRow("RelicKeyHorizontal", RelicKey).Top(0, 64),
                 KeyRow("SuperHyperBlessKeyHorizontal", BlessingKey).Bottom(0, 64)).At(30, 1420, 340, 136),
@@ -31,9 +34,14 @@ static class Hud
             Plate("Hint", Surface.Round, Sign(Mark.Info).Fill(10).Tinted(Theme.Gold)).Right(-18, 52).Top(-18, 52))
             .Runs(new InfoDefenseCriticalResistance(), info => info.OnClick());
 
-    static SceneObject RelicKey() => Icon("key");
+    public static SceneObject RelicKey() => Icon("key");
 
-    static SceneObject BlessingKey() => Icon("skeleton-key", Hue.Purple);
+    public static SceneObject BlessingKey() => Icon("skeleton-key", Hue.Purple);
+
+    /// <summary>A count-down of floors. Child 0 is its text.</summary>
+    static SceneObject Notice(string name, Func<string> countDown, Color color) =>
+        Plate(name, Surface.Inset, Text("NoticeText", 36).Says(countDown).Fill(12, 2).OneLine().Tinted(color.Lighter(0.5f)).Faded(0))
+            .Left(24, 300).Faded(0).Bolder().With(new MaskUI());
 
     static SceneObject KeyView() =>
         Plate("KeyView", Surface.Inset,

@@ -37,7 +37,8 @@ static class MainScene
             QuitMenu.PausedNotice(),
             CodexWindow.RelicList(),
             Notices.GoldPanel(),
-            Notices.TopHint());
+            Notices.TopHint(),
+            BossScreens.Ending());
 
     static SceneObject PopUps() =>
         Group("PopUpCanvas",
@@ -53,7 +54,7 @@ static class MainScene
             SettingsWindow.Languages(),
             LevelRewards.Build(),
             Shade("BlockPanel"),
-            Group("Dialogs", RunWindows.ResumePrompt(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
+            Group("Dialogs", RunWindows.ResumePrompt(), BossScreens.Continue(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
             SupportWindow.Build(),
             Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),

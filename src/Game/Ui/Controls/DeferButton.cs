@@ -41,7 +41,14 @@ sealed class DeferButton : Component
 
     static Choice OpenChoice()
     {
-        // LINK(boss): first, while Objects.hyperChoiceObject is active: to hyperChoiceDeferPosition and back to hyperChoicePosition, in game time
+        if (Battle.selectHyperOption)
+        {
+            var panel = Objects.hyperChoiceObject;
+            return new(panel, () => Slide(Objects.hyperChoiceDeferPosition), () => Slide(Objects.hyperChoicePosition));
+
+            void Slide(Vector2 position) => panel.MoveTo(position, LoadUIFx.Duration).Eased(LoadUIFx.ThisEase);
+        }
+
         var (card, cards) = (Objects.superHyperBlessObject, Objects.blessingWindowObject);
         return card.IsActive
             ? new(card, () => Calculator.ObjectMovingEffect(card, Objects.superHyperBlessPosition), () => LoadUIFx.Return(card))
