@@ -51,7 +51,7 @@ partial class Battle
 
     static Steps InactiveBlockPanel()
     {
-        yield return Wait.Seconds(ContinueWindowSeconds);
+        yield return Wait.SecondsDespitePause(ContinueWindowSeconds);
         Objects.blockPanel.Hide();
         Objects.doYouContinueObj.Hide();
     }
