@@ -25,7 +25,7 @@ partial class Battle
         awaitsRevive = true;
         Objects.blockPanel.Show();
         Objects.doYouContinueObj.Show();
-        Objects.doYouContinueObj.MoveTo(Objects.popUpSceneObjectPosition, ContinueWindowSeconds).Eased(Ease.OutExpo);
+        Objects.doYouContinueObj.MoveTo(Objects.popUpSceneObjectPosition, ContinueWindowSeconds).Eased(Ease.OutExpo).DespitePause();
         SoundManager.WindowOpen();
     }
 
