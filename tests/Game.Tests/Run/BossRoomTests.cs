@@ -29,7 +29,8 @@ public sealed class BossRoomTests
         game.Tap("SelectRoomButton1");
         Assert.EndsWith(" 0/3", game.Text("BossBattleBlessText"));
         game.Climb(40);
-        Assert.Equal((3, Battle.BossLife(life, 40), "Boss"), (Game.player.getBlessCount - blessings, Battle.enemy.MaxLife, game.Text("Floor")));
+        Assert.Equal((3, "Boss"), (Game.player.getBlessCount - blessings, game.Text("Floor")));
+        Assert.Equal(Battle.BossLife(life, 40), Battle.enemy.MaxLife);
         Assert.InRange(Battle.gameOverTimer, 20, 20.1f);
 
         HashSet<string> messages = [];
@@ -101,6 +102,7 @@ public sealed class BossRoomTests
         game.Choose("Ressur_OK");
         Assert.Equal((true, Language.RenderString("인터넷연결확인요망")), (Battle.awaitsRevive, game.Text("Message")));
 
+        Game.player.Level = 10;
         var money = Game.player.Money;
         game.Stepped += () => game.ClickAll("Ressur_Cancel", "Ressur_OK");
         game.Until(() => Battle.floor == 0);
