@@ -40,7 +40,7 @@ partial class Battle
             return;
         }
 
-        var slash = Objects.slashes.Take();
+        var slash = Objects.slashEffect.Take();
         var inwards = Calculator.GetRandom(150f, 300f);
         var up = Calculator.GetRandom(0f, 120f);
         var blue = Calculator.GetRandom(-100f, 0f);
