@@ -54,10 +54,15 @@ partial class EquipWindow
             EquipInfo.RenderButtons();
         }
 
-        static void ShowChange()
+        static void ClickSound()
         {
             SoundManager.Click();
             SoundManager.Add(Game.equipSound);
+        }
+
+        static void ShowChange()
+        {
+            ClickSound();
             ResetEquipWindowUI();
             Battle.CharacterSetting();
             Info.RenderInfo();

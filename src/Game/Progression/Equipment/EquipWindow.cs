@@ -18,9 +18,16 @@ static partial class EquipWindow
             }
 
             SoundManager.Add(Game.clickSound);
-            var count = Game.player.presetName.Count;
-            Game.player.preset = (Game.player.preset + direction + count) % count;
+            Game.player.preset += direction;
+            CheckRange();
             SetInven.Set();
+        }
+
+        /// <summary>The arrows wrap around.</summary>
+        static void CheckRange()
+        {
+            var (preset, last) = (Game.player.preset, Game.player.presetName.Count - 1);
+            Game.player.preset = preset > last ? 0 : preset < 0 ? last : preset;
         }
     }
 
