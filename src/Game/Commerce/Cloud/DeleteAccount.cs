@@ -64,10 +64,7 @@ static class DeleteAccount
         Game.InitializePlayerData();
         Battle.RenderReplacedPlayer();
         Battle.SavePlayerData();
-        Battle.DeleteTowerSaveData();
-
-        // A run that is on would go on saving itself and paying the new player.
-        Time.Scale = 0;
+        Battle.AbandonRun();
     }
 
     static void OnNotDeleted(BackendError error)
