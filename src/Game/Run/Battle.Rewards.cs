@@ -21,6 +21,13 @@ partial class Battle
     {
         rewardDue = false;
         var reward = RunReward.Pay(Math.Max(0, floor - 1), difficultLevel);
+
+        // A training stage is no floor of the tower, and has no difficulty of its own.
+        if (!training && difficultLevel is >= 0 and <= EnterTower.HardestDifficulty)
+        {
+            Game.player.floorRecords[difficultLevel] = Math.Max(Game.player.floorRecords[difficultLevel], reward.ClearFloor);
+        }
+
         if (difficultLevel is >= 0 and <= 10)
         {
             Logging.Post(
