@@ -17,6 +17,7 @@ partial class EnterTower
         LoadUIFx.Return(Objects.mainInfoTopBarObj);
         ObjectInformation.Inactivated(enterTowerGroupObject);
         Objects.tipText.Owner.Hide();
+        Objects.topPopUpObject.Hide();
         Objects.levelUpPanel.Close();
 
         Array.ForEach(Objects.HudFixtures, part => part.Show());
