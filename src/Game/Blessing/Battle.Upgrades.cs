@@ -65,11 +65,12 @@ partial class Battle
         bless[index] = raised;
         notSelect = false;
         RenderBlessData(index);
-        AddRunCoroutine(BlessUpgradeEffect(index, isExtra ? Objects.blessUpgradeEffect2 : Objects.blessUpgradeEffect));
+        AddRunCoroutine(BlessUpgradeEffect(index, secondObject: isExtra));
     }
 
-    static Steps BlessUpgradeEffect(int card, ParticleEffect effect)
+    static Steps BlessUpgradeEffect(int card, bool secondObject)
     {
+        var effect = secondObject ? Objects.blessUpgradeEffect2 : Objects.blessUpgradeEffect;
         yield return Wait.Seconds(0.4f);
         effect.Owner.Position = Objects.selectBlessButtons[card].Position;
         yield return Wait.Seconds(0.4f);

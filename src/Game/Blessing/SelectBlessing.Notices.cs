@@ -19,19 +19,20 @@ partial class SelectBlessing
 
     public static string NextBossBattle() => CountDown("다음보스전알림", first: Battle.BossRoomInterval, Battle.BossRoomInterval);
 
-    static void RenderNotices()
-    {
-        RenderNotice(Objects.hyperChoiceNotify, HyperChoiceRemainStage(), isOver: Battle.floor >= LastHyperFloor);
-        RenderNotice(Objects.nextBossBattleNotify, NextBossBattle(), isOver: Battle.floor > Battle.LastBossRoomFloor);
-    }
+    static void OnHyperChoiceNotify() => ShowNotice(Objects.hyperChoiceNotify, isOver: Battle.floor >= LastHyperFloor);
+
+    static void RenderHyperChoiceRemainStage() => Objects.hyperChoiceNotify[0].Get<Label>().Text = HyperChoiceRemainStage();
+
+    static void OnBossBattleNotify() => ShowNotice(Objects.nextBossBattleNotify, isOver: Battle.floor > Battle.LastBossRoomFloor);
+
+    static void RenderNextBossBattle() => Objects.nextBossBattleNotify[0].Get<Label>().Text = NextBossBattle();
 
     /// <summary>Counts the floors that lie between the one just won and the next of the series.</summary>
     static string CountDown(string key, int first, int interval) =>
         $"{Language.RenderString(key)}\n{interval - 1 - (Battle.floor + interval - first) % interval}";
 
-    static void RenderNotice(SceneObject notice, string text, bool isOver)
+    static void ShowNotice(SceneObject notice, bool isOver)
     {
-        notice[0].Get<Label>().Text = text;
         notice.SetActive(!isOver && !notice.Get<MaskUI>().masked);
         if (notice.IsActive)
         {

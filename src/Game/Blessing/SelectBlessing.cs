@@ -32,7 +32,10 @@ sealed partial class SelectBlessing : LongPress
         SoundManager.Add(Battle.blessSound);
         Battle.ShowLeaveButton();
         SoundManager.ReturnVolumeBGM();
-        RenderNotices();
+        OnHyperChoiceNotify();
+        RenderHyperChoiceRemainStage();
+        OnBossBattleNotify();
+        RenderNextBossBattle();
     }
 
     public void OnClick1() => Take(0);

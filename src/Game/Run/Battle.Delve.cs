@@ -15,8 +15,10 @@ partial class Battle
     static void DelveRenderFloor()
     {
         Objects.floorText.Text = $"{floor}";
-        Routine.Start(ShakeFloorText(0.5f, 8));
+        Routine.Start(DelveTextSizeEffect());
     }
+
+    static Steps DelveTextSizeEffect() => ShakeFloorText(0.5f, 8);
 
     /// <summary>The time pickup: ten seconds, and a little less with each one taken.</summary>
     static void GetTime()

@@ -43,8 +43,10 @@ partial class Battle
         }
 
         notEnoughAlert = true;
-        RenderMessage("마나가 부족합니다");
+        Objects.messageTextObj.Text = Language.RenderString("마나가 부족합니다");
+        FadeInMessage();
         SoundManager.Add(notEnoughManaSound);
+        Routine.Start(OffRenderMessage(Objects.messageTextObj.Text));
         needMana |= auto;
     }
 

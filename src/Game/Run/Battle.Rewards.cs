@@ -29,6 +29,13 @@ partial class Battle
     {
         rewardDue = false;
         var reward = RunReward.Pay(Math.Max(0, floor - 1), difficultLevel);
+
+        // A training stage is no floor of the tower, and has no difficulty of its own.
+        if (!training && difficultLevel is >= 0 and <= EnterTower.HardestDifficulty)
+        {
+            Game.player.floorRecords[difficultLevel] = Math.Max(Game.player.floorRecords[difficultLevel], reward.ClearFloor);
+        }
+
         if (difficultLevel is >= 0 and <= 10)
         {
             Logging.Post(
@@ -115,11 +122,11 @@ partial class Battle
         }
     }
 
-    /// <summary>Points at the free crystals, once on a device.</summary>
+    /// <summary>Points at the free crystals, once on a device. Not during a run, where it would point at the leave button.</summary>
     static Steps FreeCashTutorial()
     {
         yield return Wait.RealSeconds(3);
-        if (Preferences.GetInt("Tuto1") == 0 && Game.player is { dailyFree10Crystal: false, Level: > 2 })
+        if (floor == 0 && Preferences.GetInt("Tuto1") == 0 && Game.player is { dailyFree10Crystal: false, Level: > 2 })
         {
             Objects.topPopUpObject[0].Get<Label>().Text = Language.RenderString("이거누르면캐시받음");
             Objects.topPopUpObject.Show();

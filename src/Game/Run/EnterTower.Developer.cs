@@ -21,6 +21,8 @@ partial class EnterTower
         SoundManager.Click();
     }
 
+    public void DiffAndThen() => Calculator.RenderPlayerData();
+
     /// <summary>Shows and saves a player record that was changed by hand.</summary>
     public void InitializePlayerData()
     {

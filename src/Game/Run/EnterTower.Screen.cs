@@ -3,6 +3,8 @@ namespace Thousandfold;
 // The change of screen between the lobby and a run.
 partial class EnterTower
 {
+    static SceneObject enterTowerGroupObject => Objects.enterTowerObj;
+
     /// <summary>Shows the HUD and arms the run; the battle's next tick gives the fight its time and its skills.</summary>
     public static void BattleStart()
     {
@@ -11,10 +13,11 @@ partial class EnterTower
         Objects.enterTowerOffButton.Hide();
         Objects.achievementButton.Hide();
         Objects.notificationButtonObj.Hide();
-        LoadUIFx.Return(Objects.enterTowerObj);
+        LoadUIFx.Return(enterTowerGroupObject);
         LoadUIFx.Return(Objects.mainInfoTopBarObj);
-        ObjectInformation.Inactivated(Objects.enterTowerObj);
+        ObjectInformation.Inactivated(enterTowerGroupObject);
         Objects.tipText.Owner.Hide();
+        Objects.topPopUpObject.Hide();
         Objects.levelUpPanel.Close();
 
         Array.ForEach(Objects.HudFixtures, part => part.Show());
@@ -45,7 +48,7 @@ partial class EnterTower
         SelectBlessing.OffNotices();
         Objects.background.ColorTo(Color.White, 0.8f);
         Objects.enterTowerOnButton.Show();
-        Objects.enterTowerObj.Show();
+        enterTowerGroupObject.Show();
         if (Game.player.Level >= 2)
         {
             Calculator.ActiveOnUpSizingEffect(Objects.achievementButton);

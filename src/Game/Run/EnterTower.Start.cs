@@ -12,6 +12,12 @@ partial class EnterTower
         BattleStart();
     }
 
+    static void EnterTrainingProgress()
+    {
+        SetTraining();
+        Enter();
+    }
+
     static void SetTraining()
     {
         DefaultSet(training: true);
@@ -81,7 +87,8 @@ partial class EnterTower
         if (adViewed)
         {
             adViewed = false;
-            _ = Calculator.GetRandom(0, 1) == 0 ? Battle.character.RelicKey++ : Battle.character.SuperHyperBlessKey++;
+            ref var keys = ref Calculator.GetRandom(0, 1) == 0 ? ref Battle.character.RelicKey : ref Battle.character.SuperHyperBlessKey;
+            keys++;
         }
     }
 }

@@ -52,8 +52,7 @@ sealed partial class EnterTower : Component
         }
 
         ClickSound();
-        SetTraining();
-        Enter();
+        EnterTrainingProgress();
     }
 
     public void NextDifficulty()
@@ -65,7 +64,7 @@ sealed partial class EnterTower : Component
         }
         else
         {
-            Battle.Refuse("다음난이도조건");
+            DoNotNextLevel();
         }
 
         Calculator.RenderPlayerData();
@@ -96,6 +95,8 @@ sealed partial class EnterTower : Component
         ClickSound();
         return Calculator.CheckAHeart();
     }
+
+    static void DoNotNextLevel() => Battle.Refuse("다음난이도조건");
 
     static void ClickSound() => SoundManager.Add(Game.clickSound);
 

@@ -40,8 +40,11 @@ partial class Objects
     /// <summary>Those that are simply there.</summary>
     public static SceneObject[] HudFixtures => [hpBarObject, mpBarObject, keyRowsObject, dealRatioButtonObj, runMenuButton];
 
-    public static void HideHud() =>
-        Array.ForEach([.. HudPanels, .. HudFixtures, dealRatioWindowObj, relicViewButtonObject, returnMaskUIButton], (SceneObject part) => part.Hide());
+    public static void HideHud()
+    {
+        SceneObject[] parts = [.. HudPanels, .. HudFixtures, dealRatioWindowObj, relicViewButtonObject, returnMaskUIButton];
+        Array.ForEach(parts, part => part.Hide());
+    }
 
     static void FindHud()
     {

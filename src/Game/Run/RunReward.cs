@@ -5,15 +5,10 @@ sealed record RunReward(int ClearFloor, int Gold, int LevelBefore, float GaugeBe
 {
     const int MostExp = 10_000;
 
-    /// <summary>Pays the player gold and experience for the cleared floors, at most one level, and raises the best record.</summary>
+    /// <summary>Pays the player gold and experience for the cleared floors, and at most one level.</summary>
     public static RunReward Pay(int clearFloor, int difficulty)
     {
         var player = Game.player;
-        if (difficulty is >= 0 and <= EnterTower.HardestDifficulty)
-        {
-            player.floorRecords[difficulty] = Math.Max(player.floorRecords[difficulty], clearFloor);
-        }
-
         var gold = GoldFor(clearFloor, difficulty, player.AbilityLevel(Ability.AbilityName.AddReward));
         var (level, exp, need) = (player.Level, player.Exp, Calculator.MaxExp());
         player.Exp += Math.Min(gold / 10, MostExp);

@@ -27,7 +27,8 @@ static class HyperPanel
 
     public static SceneObject Title(string key) => Heading(size: 96).Says(key).FillX(80, 80).Top(46, 140).Outlined(6).OneLine();
 
-    public static SceneObject HoldHint() => Caption("길게눌러설명", 42).FillX(120, 120).Bottom(14, 70).Tinted(Theme.Quiet.Lighter(0.4f)).Outlined();
+    public static SceneObject HoldHint() =>
+        Caption("길게눌러설명", 42).FillX(120, 120).Bottom(14, 70).Tinted(Theme.Quiet.Lighter(0.4f)).Outlined();
 
     public static SceneObject DeferPlace(string name) => Marker(name, Stage.Width * 1.5f + 60, Height / 2);
 

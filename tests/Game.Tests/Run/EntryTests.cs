@@ -62,7 +62,7 @@ public sealed class EntryTests
     });
 
     [Fact]
-    public void TrainingIsFreeAndUntimedAndLeavesNoRegenerationBehind() => Launch.Play(game =>
+    public void TrainingIsFreeAndUntimedAndLeavesNoRecordOrRegenerationBehind() => Launch.Play(game =>
     {
         (Game.player.Level, Game.player.training) = (5, 9);
         game.Lobby();
@@ -79,6 +79,7 @@ public sealed class EntryTests
         Assert.Equal((10, false), (Game.player.training, Battle.selectBless));
         game.Tap("LeaveButton");
         game.Until(() => Battle.floor == 0);
+        Assert.Equal((9, 0), (Game.player.Money, Game.player.FloorRecord));
         game.EnterTheTower();
         Assert.Equal((0, false), (enemy.RecoveryHpPerSecond, Battle.training));
     });

@@ -38,6 +38,24 @@ public sealed class GameOverTests : IDisposable
     });
 
     [Fact]
+    public void TheFreeCrystalHintIsGivenOnceAndOnlyInTheLobby() => Launch.Play(game =>
+    {
+        Game.player.Level = 3;
+        game.StartRun();
+        foreach (var (secondsInLobby, isDue) in new[] { (0, false), (4, true), (4, false) })
+        {
+            game.Choose("LeaveButton");
+            game.Until(() => Battle.floor == 0);
+            game.Wait(secondsInLobby);
+            Assert.Equal(isDue, game.Shown("TopPopup_Window"));
+            game.EnterTheTower();
+            Battle.enemy.Life = Battle.enemy.MaxLife = 1_000_000;
+            game.Wait(3);
+            Assert.False(game.Shown("TopPopup_Window"));
+        }
+    });
+
+    [Fact]
     public void AKillInTheLastInstantIsAWin() => Launch.Play(game =>
     {
         game.StartRun();
