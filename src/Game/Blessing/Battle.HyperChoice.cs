@@ -30,7 +30,7 @@ partial class Battle
             card.Get<Image>().ColorTo(new Color(grey, grey, grey), 0);
         }
 
-        var angle = Host.Current.Random.NextSingle() - 0.5f;
+        var angle = Calculator.GetRandom(-0.5f, 0.5f);
         Array.ForEach(Objects.selectBlessButtons, card => card.RotateTo(angle, 0));
     }
 

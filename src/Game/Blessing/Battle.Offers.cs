@@ -55,11 +55,11 @@ partial class Battle
     {
         for (var attempt = 0; attempt < OfferAttempts; attempt++)
         {
-            var skillRolled = Roll(BaseSkillChance, character.bSkilProb, 5 * TraitLevel(Trait.GetSkillProb));
+            var skillRolled = CalcGetSkill(BaseSkillChance);
             var grade = RollGrade();
             grade = bestBlessNotSkill ? Equip.Grade.Legendary : hyper ? Equip.Grade.Hero : grade;
             var wantsSkill = getSkill || (skillRolled && !(hyper || notSkill || bestBlessNotSkill));
-            if ((wantsSkill ? RollSkillOffer(grade) : RollStatOffer(grade)) is { } offer)
+            if ((wantsSkill ? GetSkill(grade) : RollStatOffer(grade)) is { } offer)
             {
                 return offer;
             }
@@ -88,6 +88,8 @@ partial class Battle
     /// <summary>Rolls against a chance that two bonuses raise by a percentage of itself.</summary>
     static bool Roll(int perMille, int characterBonus, int traitBonus) =>
         GetRandom(1, 1000) <= perMille + PercentValue(perMille, characterBonus) + PercentValue(perMille, traitBonus);
+
+    static bool CalcGetSkill(int defaultValue) => Roll(defaultValue, character.bSkilProb, 5 * TraitLevel(Trait.GetSkillProb));
 
     static Equip.Grade RollGrade()
     {

@@ -36,7 +36,7 @@ partial class Battle
         return [.. SkillCategories.Zip(gains, (category, gain) => Math.Max(0, category.Weight + (gain == 0 ? -share : gain)))];
     }
 
-    static Equip? RollSkillOffer(Equip.Grade grade)
+    static Equip? GetSkill(Equip.Grade grade)
     {
         skillBlessed = true;
         var weights = CalcSkillProb();

@@ -1,17 +1,10 @@
+using Kind = Thousandfold.Stat.WhatStat;
+
 namespace Thousandfold;
 
 // The basic attack and the skills that ride on it.
 partial class Battle
 {
-    const float skillShakeScreenDuration = 0.08f;
-    const float skillShakeScreenStrength = 12;
-
-    /// <summary>From a skill's trigger to its hit.</summary>
-    static readonly Wait skillActionTime = Wait.Seconds(0.5f);
-
-    /// <summary>The skill is held and switched on.</summary>
-    static bool IsReady(Stat.WhatStat skill) => character.GetSkillLevel(skill) > 0 && !character.isOff[skill];
-
     /// <summary>The relic always works, its imitation every second time.</summary>
     static bool HoldsOrImitates(Character.Artifact relic, Character.Artifact imitation) =>
         character.Has(relic) || (character.Has(imitation) && Calculator.GetRandom(1, 2) == 1);
@@ -25,10 +18,9 @@ partial class Battle
 
         AttackAnimation();
         BasicAttack();
-        if (IsReady(Stat.WhatStat.DoubleAttack)
-            && Calculator.DoubleAttackChance(character.doubleAtk) >= Calculator.GetRandom(1, 100))
+        if (IsInUse(Kind.DoubleAttack) && Rolls(Calculator.DoubleAttackChance(character.doubleAtk)))
         {
-            AddBattleCoroutine(PlayDoubleAttack());
+            AddBattleCoroutine(DoubleAttack());
         }
     }
 
@@ -50,11 +42,11 @@ partial class Battle
 
     void BasicHit(long damage)
     {
-        Dealing(damage, crit: false, hitEffect: true, WhatDealing.BasicAttack);
+        Dealing(damage, emphasis: false, crit: false, hitEffect: true, WhatDealing.BasicAttack);
         Reaction();
     }
 
-    Steps PlayDoubleAttack()
+    Steps DoubleAttack()
     {
         yield return doubleAttackDelay;
         AttackAnimation();
@@ -69,64 +61,34 @@ partial class Battle
 
     void SkillAfterBasicAttack()
     {
-        if (IsReady(Stat.WhatStat.Scratch) && basicHitCount % (character.awakening[Stat.WhatStat.Scratch] ? 5 : 6) == 0)
+        if (IsDue(Kind.Scratch, character.awakening[Kind.Scratch] ? 5 : 6))
         {
-            AddBattleCoroutine(PlayScratch());
+            AddBattleCoroutine(Scratch());
         }
 
-        if (IsReady(Stat.WhatStat.FatalBlow) && basicHitCount % 8 == 0)
+        if (IsDue(Kind.FatalBlow, 8))
         {
-            AddBattleCoroutine(PlayFatalBlow());
+            AddBattleCoroutine(FatalBlow());
         }
+
+        static bool IsDue(Kind skill, int everyNthHit) => IsInUse(skill) && basicHitCount > 0 && basicHitCount % everyNthHit == 0;
     }
 
-    Steps PlayScratch()
+    Steps Scratch()
     {
-        var coef = CalcCoef(character.scratch, skillDamageValue[Stat.WhatStat.Scratch]);
+        var coef = Coefficient(Kind.Scratch);
         yield return skillActionTime;
-        StartAfter(0.1f, Skill(scratchSound, coef, WhatDealing.Scratch, DamageKind.Hit | DamageKind.Basic));
+        Launch(Skill(scratchSound, coef, hit: true, basic: true, whatDealing: WhatDealing.Scratch), delay: 0.1f);
         Objects.scratchEffect.Play();
     }
 
-    Steps PlayFatalBlow()
+    Steps FatalBlow()
     {
         yield return skillActionTime;
         if (enemy.Life > 0)
         {
             Objects.fatalBlowEffect.Play();
-            var coef = CalcCoef(character.fatalBlow, skillDamageValue[Stat.WhatStat.FatalBlow]);
-            StartAfter(0, Skill(fatalBlowSound, coef, WhatDealing.FatalBlow, DamageKind.Hit, critical: true));
-        }
-    }
-
-    void StartAfter(float delay, Steps hit) => AddBattleCoroutine(RunSkill(delay, () => AddBattleCoroutine(hit)));
-
-    /// <summary>A skill's hit or, for projectiles, its volley. <paramref name="option"/> follows every hit.</summary>
-    Steps Skill(
-        AudioClip? clip,
-        int dealCoefPercent,
-        WhatDealing whatDealing,
-        DamageKind kind,
-        int projectileNumber = 0,
-        float projectilesGap = 0,
-        bool critical = false,
-        Action? option = null)
-    {
-        var projectile = (kind & DamageKind.Projectile) != 0;
-        var hits = projectile ? projectileNumber + character.addProjNumber : 1;
-        var raw = Damage.OfSkill(character, kind, dealCoefPercent);
-        for (var i = 0; i < hits && enemy.Life > 0; i++)
-        {
-            Dealing(raw, critical, hitEffect: false, whatDealing);
-            Reaction();
-            if (!projectile)
-            {
-                Calculator.ShakeBattleScreen(skillShakeScreenDuration, skillShakeScreenStrength);
-            }
-
-            SoundManager.Add(clip);
-            option?.Invoke();
-            yield return Wait.Seconds(projectilesGap);
+            Launch(Skill(fatalBlowSound, Coefficient(Kind.FatalBlow), hit: true, critical: true, whatDealing: WhatDealing.FatalBlow));
         }
     }
 }

@@ -41,15 +41,15 @@ partial class Battle
         return mainDamage + (int)(Calculator.GetRandom(0, 1) == 0 ? -spread : spread);
     }
 
-    /// <summary>Lands a hit of so much damage before armour. <paramref name="crit"/> forces a critical.</summary>
-    void Dealing(double damage, bool crit, bool hitEffect, WhatDealing whatDealing)
+    /// <summary>Lands a hit of raw damage. <paramref name="emphasis"/> marks a skill's hit; <paramref name="crit"/> forces a critical.</summary>
+    void Dealing(double damage, bool emphasis, bool crit, bool hitEffect, WhatDealing whatDealing)
     {
         var critical = crit || CheckCritical();
         var main = Damage.AfterArmor(damage, enemy.Armor, character.armorPenet);
         var deal = (int)Math.Min(RandomDamage(critical ? Damage.Critical(main, character.critHitDmg) : main), int.MaxValue);
         enemy.Life -= deal;
         dealStatistics += deal;
-        RenderDeal(deal, critical);
+        RenderDeal(deal, critical, emphasis);
         if (hitEffect)
         {
             HitEffect(critical);

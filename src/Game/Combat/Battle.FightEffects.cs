@@ -11,7 +11,11 @@ partial class Battle
     /// <summary>The fight's time was extended, which the time bar shows by its colour.</summary>
     bool frozenEffect;
 
-    static void WeakShakeScreenEffect() => Calculator.ShakeBattleScreen(1, 10);
+    void AddFightTime(float extra)
+    {
+        gameOverTimer += extra;
+        FrozenEffect();
+    }
 
     void FrozenEffect()
     {

@@ -40,7 +40,7 @@ partial class Battle
             return;
         }
 
-        var slash = Objects.slashes.Take();
+        var slash = Objects.slashEffect.Take();
         var inwards = Calculator.GetRandom(150f, 300f);
         var up = Calculator.GetRandom(0f, 120f);
         var blue = Calculator.GetRandom(-100f, 0f);
@@ -68,17 +68,19 @@ partial class Battle
 
     void Reaction()
     {
-        if (Game.simplifyMode || enemy.Life <= 0)
+        if (!Game.simplifyMode && enemy.Life > 0)
         {
-            return;
+            Shaking();
+            AddBattleCoroutine(Flash());
         }
+    }
 
+    void Shaking()
+    {
         if (!enemyObjReturn)
         {
             Objects.enemyObject.ShakeSideways(0.1f, 17);
         }
-
-        AddBattleCoroutine(Flash());
     }
 
     static Steps Flash()
@@ -87,15 +89,16 @@ partial class Battle
         Objects.flashImage.FadeTo(0, 0.24f);
     }
 
-    void RenderDeal(int deal, bool critical)
+    void RenderDeal(int deal, bool critical, bool emphasis)
     {
         if (!Game.simplifyMode && deal != 0 && !(Game.doNotRenderLowDeal && deal < dps / 50))
         {
-            DisplayDealObjectPulling($"{deal}{Calculator.RoundDownAddFakeValue(false)}", critical);
+            DisplayDealObjectPulling($"{deal}{Calculator.RoundDownAddFakeValue(false)}", critical, emphasis);
         }
     }
 
-    static void DisplayDealObjectPulling(string dealValue, bool critical) =>
+    /// <summary>Only a critical stands out; an emphasised hit looks like any other.</summary>
+    static void DisplayDealObjectPulling(string dealValue, bool critical, bool emphasis) =>
         Objects.damageNumbers.Take().Get<DamageNumber>()
             .DisplayDeal(critical ? dealValue + "!" : dealValue, critical, Objects.enemyObjectHead.Position);
 }

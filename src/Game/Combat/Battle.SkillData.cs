@@ -1,45 +1,46 @@
-using static Thousandfold.Stat.WhatStat;
+using Kind = Thousandfold.Stat.WhatStat;
 
 namespace Thousandfold;
 
+// The balance of the skills.
 partial class Battle
 {
     /// <summary>At level 1: damage in percent; a chance for the double attack, percent per level for buffs, seconds for the freeze.</summary>
-    public static readonly Dictionary<Stat.WhatStat, int> skillDamageValue = [];
+    public static readonly Dictionary<Kind, int> skillDamageValue = [];
 
     /// <summary>Seconds between casts.</summary>
-    public static readonly Dictionary<Stat.WhatStat, float> skillDelayValue = [];
+    public static readonly Dictionary<Kind, float> skillDelayValue = [];
 
-    public static readonly Dictionary<Stat.WhatStat, int> skillManaCost = [];
-    public static readonly Dictionary<Stat.WhatStat, int> skillManaCostPerProjectileNumber = [];
+    public static readonly Dictionary<Kind, int> skillManaCost = [];
+    public static readonly Dictionary<Kind, int> skillManaCostPerProjectileNumber = [];
 
     /// <summary>The player level from which blessings offer the skill.</summary>
-    public static readonly Dictionary<Stat.WhatStat, int> skillNeedLevel = [];
+    public static readonly Dictionary<Kind, int> skillNeedLevel = [];
 
     static readonly SkillRow[] SkillRows =
     [
-        new(UnitStopper, Value: null, Delay: null, Mana: 0, Level: 0),
-        new(DoubleAttack, 30, 0.2f, Mana: 0, Level: 3),
-        new(Scratch, 420, Delay: null, Mana: 0, Level: 6),
-        new(FatalBlow, 400, Delay: null, Mana: 0, Level: 4),
-        new(Strike, 650, 2, Mana: 0, Level: 0),
-        new(MagicArrow, 80, 1, Mana: 5, Level: 0, ManaPerProjectile: 3),
-        new(Fireball, 300, 1, Mana: 10, Level: 0),
-        new(Bash, 130, 0.5f, Mana: 0, Level: 2),
-        new(FinalAttack, 3600, 9.5f, Mana: 0, Level: 9),
-        new(Disintegrate, 120, 0.1f, Mana: 4, Level: 13),
-        new(Scatter, 160, 2, Mana: 13, Level: 5, ManaPerProjectile: 5),
-        new(ChainBlow, 1100, 8.5f, Mana: 45, Level: 11, AwakenedDelay: 3),
-        new(FrozenOrb, 540, 2, Mana: 24, Level: 10),
-        new(DamageBuff, 5, 0.7f, Mana: 60, Level: 15),
-        new(AttackSpeedBuff, 6, 0.7f, Mana: 80, Level: 15),
-        new(ArmorPenetrationBuff, 6, 0.7f, Mana: 80, Level: 18),
-        new(ArmorDebuff, 6, 0.7f, Mana: 120, Level: 20),
-        new(WindStrike, 340, 1.4f, Mana: 12, Level: 7),
-        new(DeepFreeze, 2, 1, Mana: 165, Level: 14),
-        new(FairyArrow, 120, 2, Mana: 11, Level: 12, ManaPerProjectile: 6, AwakenedDelay: 1.4f),
-        new(Absorber, 45, 1, Mana: 0, Level: 8, ManaPerProjectile: 0),
-        new(RapidFire, 75, 16, Mana: 55, Level: 9, ManaPerProjectile: 1),
+        new(Kind.UnitStopper, Value: null, Delay: null, Mana: 0, Level: 0),
+        new(Kind.DoubleAttack, 30, 0.2f, Mana: 0, Level: 3),
+        new(Kind.Scratch, 420, Delay: null, Mana: 0, Level: 6),
+        new(Kind.FatalBlow, 400, Delay: null, Mana: 0, Level: 4),
+        new(Kind.Strike, 650, 2, Mana: 0, Level: 0),
+        new(Kind.MagicArrow, 80, 1, Mana: 5, Level: 0, ManaPerProjectile: 3),
+        new(Kind.Fireball, 300, 1, Mana: 10, Level: 0),
+        new(Kind.Bash, 130, 0.5f, Mana: 0, Level: 2),
+        new(Kind.FinalAttack, 3600, 9.5f, Mana: 0, Level: 9),
+        new(Kind.Disintegrate, 120, 0.1f, Mana: 4, Level: 13),
+        new(Kind.Scatter, 160, 2, Mana: 13, Level: 5, ManaPerProjectile: 5),
+        new(Kind.ChainBlow, 1100, 8.5f, Mana: 45, Level: 11, AwakenedDelay: 3),
+        new(Kind.FrozenOrb, 540, 2, Mana: 24, Level: 10),
+        new(Kind.DamageBuff, 5, 0.7f, Mana: 60, Level: 15),
+        new(Kind.AttackSpeedBuff, 6, 0.7f, Mana: 80, Level: 15),
+        new(Kind.ArmorPenetrationBuff, 6, 0.7f, Mana: 80, Level: 18),
+        new(Kind.ArmorDebuff, 6, 0.7f, Mana: 120, Level: 20),
+        new(Kind.WindStrike, 340, 1.4f, Mana: 12, Level: 7),
+        new(Kind.DeepFreeze, 2, 1, Mana: 165, Level: 14),
+        new(Kind.FairyArrow, 120, 2, Mana: 11, Level: 12, ManaPerProjectile: 6, AwakenedDelay: 1.4f),
+        new(Kind.Absorber, 45, 1, Mana: 0, Level: 8, ManaPerProjectile: 0),
+        new(Kind.RapidFire, 75, 16, Mana: 55, Level: 9, ManaPerProjectile: 1),
     ];
 
     public Wait doubleAttackDelay, rageSpiritDelay;
@@ -56,13 +57,13 @@ partial class Battle
             Put(skillNeedLevel, row.Skill, row.Level);
         }
 
-        doubleAttackDelay = Wait.Seconds(skillDelayValue[DoubleAttack]);
-        rageSpiritDelay = Wait.Seconds(skillDelayValue[DoubleAttack] / 2);
+        doubleAttackDelay = Wait.Seconds(skillDelayValue[Kind.DoubleAttack]);
+        rageSpiritDelay = Wait.Seconds(skillDelayValue[Kind.DoubleAttack] / 2);
 
         static int? Discounted(int? mana) =>
             mana is { } cost && character.Has(Character.Artifact.Item16) ? (int)Calculator.AddPercent(cost, -30) : mana;
 
-        static void Put<T>(Dictionary<Stat.WhatStat, T> table, Stat.WhatStat skill, T? value)
+        static void Put<T>(Dictionary<Kind, T> table, Kind skill, T? value)
             where T : struct
         {
             if (value is { } entry)
@@ -82,5 +83,5 @@ partial class Battle
     }
 
     sealed record SkillRow(
-        Stat.WhatStat Skill, int? Value, float? Delay, int Mana, int Level, int? ManaPerProjectile = null, float? AwakenedDelay = null);
+        Kind Skill, int? Value, float? Delay, int Mana, int Level, int? ManaPerProjectile = null, float? AwakenedDelay = null);
 }

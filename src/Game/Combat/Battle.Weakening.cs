@@ -33,6 +33,8 @@ partial class Battle
 
     static void ShakeScreenEffect() => Calculator.ShakeBattleScreen(2, 20);
 
+    static void WeakShakeScreenEffect() => Calculator.ShakeBattleScreen(1, 10);
+
     static void AnnounceWeakening(string messageKey, AudioClip? sound)
     {
         RenderMessage(messageKey);

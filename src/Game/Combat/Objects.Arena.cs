@@ -7,7 +7,7 @@ partial class Objects
     public static Image mainImage = null!;
     public static Image flashImage = null!;
     public static SceneObject enemyObjectHead = null!;
-    public static Pool slashes = null!;
+    public static Pool slashEffect = null!;
     public static Pool damageNumbers = null!;
     public static Label comboText = null!;
 
@@ -33,7 +33,7 @@ partial class Objects
         mainImage = enemyObject.Get<Image>();
         flashImage = enemyObject[0].Get<Image>();
         enemyObjectHead = Find("Head");
-        slashes = PoolOf("Slash", "SlashBox");
+        slashEffect = PoolOf("Slash", "SlashBox");
         damageNumbers = PoolOf("RenderDamage", "RenderDamageList");
         comboText = Find<Label>("Combo");
 

@@ -31,6 +31,18 @@ partial class Battle
         SoundManager.Error();
     }
 
+    /// <summary>True when a run is on, which the player has then been told.</summary>
+    public static bool RefusedInRun()
+    {
+        var isInRun = Calculator.CheckBattling();
+        if (isInRun)
+        {
+            Refuse("지금은 할 수 없습니다.");
+        }
+
+        return isInRun;
+    }
+
     public static void FadeInMessage()
     {
         Objects.messageTextObj.FadeTo(1, 0.1f).DespitePause();

@@ -38,7 +38,11 @@ partial class Battle
     /// <summary>Starts a routine that outlives fights but not the run: once that has ended, nothing may open a window or step a floor.</summary>
     public Routine AddRunCoroutine(Steps routine) => RunCoroutine.Start(routine);
 
-    void ClearBattleCoroutine() => BattleCoroutine.StopAll();
+    void ClearBattleCoroutine()
+    {
+        BattleCoroutine.StopAll();
+        HideStrandedArrows();
+    }
 
     void ResetBattle()
     {

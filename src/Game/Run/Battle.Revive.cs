@@ -25,7 +25,7 @@ partial class Battle
         awaitsRevive = true;
         Objects.blockPanel.Show();
         Objects.doYouContinueObj.Show();
-        Objects.doYouContinueObj.MoveTo(Objects.popUpSceneObjectPosition, ContinueWindowSeconds).Eased(Ease.OutExpo);
+        Objects.doYouContinueObj.MoveTo(Objects.popUpSceneObjectPosition, ContinueWindowSeconds).Eased(Ease.OutExpo).DespitePause();
         SoundManager.WindowOpen();
     }
 
@@ -51,7 +51,7 @@ partial class Battle
 
     static Steps InactiveBlockPanel()
     {
-        yield return Wait.Seconds(ContinueWindowSeconds);
+        yield return Wait.SecondsDespitePause(ContinueWindowSeconds);
         Objects.blockPanel.Hide();
         Objects.doYouContinueObj.Hide();
     }

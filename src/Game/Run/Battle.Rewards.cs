@@ -8,6 +8,14 @@ partial class Battle
     /// <summary>The run has ended and is not paid yet.</summary>
     static bool rewardDue;
 
+    /// <summary>Freezes and forgets the run of a player who is gone, so that it neither saves itself nor pays the next one.</summary>
+    public static void AbandonRun()
+    {
+        battling = rewardDue = false;
+        Time.Scale = 0;
+        DeleteTowerSaveData();
+    }
+
     /// <summary>Before the game closes: an ended run has no save any more, so it is paid now or never.</summary>
     static void PayEndedRun()
     {

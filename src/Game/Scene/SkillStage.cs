@@ -63,7 +63,8 @@ static class SkillStage
     {
         var arrow = Playing("Prefab/MagicAr");
         arrow.Name = $"MagicAr ({index + 1})";
-        return arrow.With(new EllipseMovement { axisObject = center, a = 1.25f, b = 0.42f, speed = 3, angleOffset = index * MathF.Tau * 5 / 12 });
+        var angle = index * MathF.Tau * 5 / 12;
+        return arrow.With(new EllipseMovement { axisObject = center, a = 1.25f, b = 0.42f, speed = 3, angleOffset = angle });
     }
 
     /// <summary>Diagonally below its centre, from where the swing ends straight above it. Points 2 to 6 belong to the left centre.</summary>

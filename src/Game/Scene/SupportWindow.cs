@@ -33,8 +33,8 @@ sealed class SupportWindow : Component
     // However it is closed, no password stays behind and the deletion's warnings start over.
     protected override void OnDisable()
     {
-        CloudForm.ResetField();
-        CloudForm.OffObjects();
+        Savef.ResetField();
+        Savef.OffObjects();
         DeleteAccount.ClearCount();
     }
 

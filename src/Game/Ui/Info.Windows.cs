@@ -30,9 +30,8 @@ partial class Info
 
     public static void ClickAchievement()
     {
-        if (Calculator.CheckBattling())
+        if (Battle.RefusedInRun())
         {
-            Battle.Refuse("지금은 할 수 없습니다.");
             return;
         }
 

@@ -13,8 +13,8 @@ public sealed class DamageTests
     public void ASkillAddsOnlyTheBonusesOfItsKinds()
     {
         var stats = new Stat { atk = 1, addHitAtk = 10, aProjAtk = 100, addMgAtk = 1_000, addBasicAtk = 10_000 };
-        Assert.Equal(25_027.5, Damage.OfSkill(stats, DamageKind.Hit | DamageKind.Basic, 250));
-        Assert.Equal(1_101, Damage.OfSkill(stats, DamageKind.Projectile | DamageKind.Magic, 100));
+        Assert.Equal(25_027.5, Damage.OfSkill(stats, 250, hit: true, basic: true));
+        Assert.Equal(1_101, Damage.OfSkill(stats, 100, projectile: true, magic: true));
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class DamageTests
     static long Hit(double damage, bool forcedCritical = false)
     {
         var before = Battle.enemy.Life;
-        Inspector.Call("Battle.Dealing", Json.Write(new object[] { damage, forcedCritical, false, "Strike" }));
+        Inspector.Call("Battle.Dealing", Json.Write(new object[] { damage, true, forcedCritical, false, "Strike" }));
         return before - Battle.enemy.Life;
     }
 }

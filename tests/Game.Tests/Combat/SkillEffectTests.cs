@@ -39,4 +39,19 @@ public sealed class SkillEffectTests
         game.Until(() => floor == 0);
         Assert.DoesNotContain(game.Find("Skills").All<ParticleEffect>(), effect => effect.IsPlaying);
     });
+
+    [Fact]
+    public void AnArrowCutOffInFlightDoesNotHangInTheAir() => Launch.Play(game =>
+    {
+        var fight = new SkillFight(game).With(Kind.MagicArrow).Begin();
+        fight.PlayTo(48);
+        Assert.Contains(fight.Playing("MagicAr ("), IsFlying);
+
+        boss = true;
+        GameOver();
+        game.Wait(1);
+        Assert.DoesNotContain(fight.Playing("MagicAr ("), IsFlying);
+
+        static bool IsFlying(SceneObject arrow) => arrow.Get<EllipseMovement>().doNotMove;
+    });
 }

@@ -71,7 +71,8 @@ public sealed class SkillTests
     [InlineData("ArmorDebuff", true, 48, 180, 1000, 310, 100, 88, 0)]
     [InlineData("DeepFreeze", false, 66, 198, 1000, 310, 100, 100, 3)]
     [InlineData("DeepFreeze", true, 66, 198, 1000, 310, 100, 100, 6)]
-    public void ABuffIsCastOnceAFight(string name, bool raised, int frame, int mana, long atk, int speed, int pierce, int armor, double timeGained) =>
+    public void ABuffIsCastOnceAFight(
+        string name, bool raised, int frame, int mana, long atk, int speed, int pierce, int armor, double timeGained) =>
         Launch.Play(game =>
         {
             var fight = new SkillFight(game).With(Enum.Parse<Kind>(name), raised, level: 2).Begin(raised ? [Relic.Item5] : []);

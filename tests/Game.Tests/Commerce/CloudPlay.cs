@@ -18,7 +18,7 @@ static class CloudPlay
     /// <summary>Opens the form with the button if need be, fills it and presses the button.</summary>
     public static void Send(this Driver game, string button, string email = Email, string password = Password, string? repeated = null)
     {
-        if (!CloudForm.IsOpen)
+        if (!Savef.IsFormOpen)
         {
             game.Tap(button);
         }

@@ -24,7 +24,7 @@ public class CloudTests
             (Player.Cash, Player.name) = (1_234, "용사\"A");
             game.Send(Save);
             game.AssertSays("저장완료안내");
-            Assert.Equal((true, Email, false), (Saved.saveAndNotLoad, Saved.email, CloudForm.IsOpen));
+            Assert.Equal((true, Email, false), (Saved.saveAndNotLoad, Saved.email, Savef.IsFormOpen));
             game.Send(Load, "bob@example.com");
             game.AssertSays("잘못된이메일");
         }, Connect);
@@ -81,7 +81,7 @@ public class CloudTests
         Assert.Equal(("••••••••", false), (game.Text("password"), Savef.HasEmail));
         game.Tap(Load);
         game.AssertSays("다시입력바람");
-        Assert.Equal(("", false), (CloudForm.Password, CloudForm.IsRegistration));
+        Assert.Equal(("", false), (Savef.TypedPassword, Savef.IsRegistration));
     });
 
     [Theory]
@@ -151,6 +151,17 @@ public class CloudTests
             Assert.Empty(ScriptedNetwork.SentTo("/api/LoginWithEmail"));
         },
         options => new ScriptedNetwork().Serve(options));
+
+    [Fact]
+    public void AGuestLoginThatIsAnsweredLateLeavesThePlayerInTheirOwnAccount() => Launch.Play(game =>
+    {
+        game.OpenSupport();
+        game.Send(Save);
+        var isAnswered = false;
+        Host.Current.Backend.LoginWithCustomId("guest", () => isAnswered = true, error => Assert.Fail(error.Text));
+        game.Until(() => isAnswered, 1);
+        Assert.Equal(["PlayerData"], game.Cloud().Keys);
+    });
 
     [Theory]
     [InlineData("ja", "Thousandfoldへようこそ:\n\n")]

@@ -49,6 +49,33 @@ public sealed class DeleteAccountTests : IDisposable
         Assert.Equal((isDeleted ? 0 : 500, !isDeleted), (Saved.Cash, HasSavedRun));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunThatIsOnNeitherSavesItselfNorPaysTheNewPlayer(bool isAlreadyLost) => Launch.Play(game =>
+    {
+        game.OpenSupport();
+        game.Send("CloudSaveButton");
+        game.Send("CloudLoadButton");
+        game.TapAndWait("SupportCloseButton");
+        game.EnterTheTower();
+        game.Until(() => Battle.battling);
+        (Battle.floor, Battle.enemy.maxLife, Battle.enemy.life) = (30, 1_000_000, 1_000_000);
+        SupportWindow.Open();
+        game.Wait(1);
+        DeleteAccount.clickCount = 9;
+        if (isAlreadyLost)
+        {
+            Battle.EndGame();
+        }
+
+        game.Send(Delete);
+        Battle.enemy.Life = 0;
+        game.Wait(1);
+        game.Close();
+        Assert.Equal((0, 0, 0, false), (Saved.towerPlayCount, Saved.Money, Saved.FloorRecord, HasSavedRun));
+    });
+
     static bool HasSavedRun => new SaveFile(Battle.towerFilePath).Has(Battle.TowerData);
 
     static void HearTheWarnings(Driver game)

@@ -8,7 +8,7 @@ public class KeyTests
         string[] order =
         [
             "BlessInfo", "HyperBlessInfo", "Popup_Quit", "Popup_Window", "BigPopup_Window", "ScrollViewPopup_Window", "LevelUpRewardPreview",
-            "DealRatioPopup", "SupportWindow", "LanguageSetting", "Setting Popup", "DictionaryWindow", "DiscoverEquip",
+            "DealRatioPopup", "SupportWindow", "LanguageSetting", "Setting Popup", "DictionaryWindow", "AchievementWindow", "DiscoverEquip",
             "AbilityWindow", "ConfirmWindow_Yes_Or_No", "ConfirmRemoveAds", "ShopWindow", "EquipItemInfoWindow", "ItemInfoWindow",
             "EquipWindow", "RelicViewPopUp",
         ];

@@ -56,6 +56,21 @@ public class RunControlTests
     });
 
     [Fact]
+    public void GivingUpInAPauseLiftsTheBlockPanel() => Launch.Play(game =>
+    {
+        game.StartRun();
+        Battle.boss = true;
+        game.TapAndWait("LeaveButton");
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.TapAndWait("PauseButton", "Quit_Cancel", "Resurrection/2");
+
+        Assert.Equal(0, Time.Scale);
+        Assert.True(game.CanTap("PausedNotice"));
+    });
+
+    [Fact]
     public void AHeldPartOfTheHudStaysHiddenUntilItIsRestored() => Launch.Play(game =>
     {
         game.Lobby();
@@ -96,21 +111,23 @@ public class RunControlTests
     });
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(3, true)]
-    public void TheGameSurvivesAMonkey(int seed, bool startsInARun) => Launch.Play(
+    [InlineData(1, null)]
+    [InlineData(2, 3)]
+    [InlineData(3, 15)]
+    [InlineData(4, 40)]
+    public void TheGameSurvivesAMonkey(int seed, int? wonFloor) => Launch.Play(
         game =>
         {
             game.Lobby();
             (Game.player.Level, Game.player.Money, Game.player.Cash) = (20, 100_000, 5_000);
             Calculator.RenderPlayerData();
-            if (startsInARun)
+            if (wonFloor is { } floor)
             {
-                game.Climb(3);
+                game.Climb(1);
+                game.WinFloor(floor);
             }
 
-            game.Monkey(300);
+            game.Monkey(200);
         },
         options => options.Seed = seed);
 }

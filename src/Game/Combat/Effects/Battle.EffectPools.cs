@@ -5,7 +5,7 @@ partial class Battle
 {
     public const float EffectScale = 250;
 
-    static SceneObject effectBoxParent = null!, enemyBody = null!;
+    static SceneObject effectBoxParent = null!, defaultEffector = null!, enemyBody = null!;
     static CoordinatesAmplitude enemyBodyTolerance = null!;
 
     static Pool magicArrowHitEffect = null!, magicArrowFlashEffect = null!, scatterEffect = null!, scatterHitEffect = null!;
@@ -17,7 +17,7 @@ partial class Battle
 
     static SceneObject[] magicArrowProjectiles = [], scatterCenters = [];
     static Vector2[] scatterPositions = [], fairyArrowPositions = [], absorberArrowPositions = [];
-    static Vector2 magicArrowPosition, leftHandPosition, rightHandPosition, beamPosition;
+    static Vector2 magicArrowPosition, leftHandPosition, rightHandPosition;
 
     /// <summary>A shown copy of the pool's effect, playing from its start.</summary>
     public static SceneObject EffectObjectPulling(Pool particle, float scale, Vector2 position)
@@ -31,6 +31,7 @@ partial class Battle
     static void SetSceneObjects()
     {
         effectBoxParent = Objects.Find("EffectBox");
+        defaultEffector = Objects.Find("DefaultEffectPosition");
         enemyBody = Objects.Find("EnemyBody");
         enemyBodyTolerance = enemyBody.Get<CoordinatesAmplitude>();
 
@@ -51,7 +52,6 @@ partial class Battle
         absorberArrowPositions = Positions("AbsorberArrowPosition", SkillStage.AbsorberPoints);
         magicArrowPosition = Objects.Find("MagicArrowPosition1").Position;
         (leftHandPosition, rightHandPosition) = (Objects.Find("LeftHandPosition").Position, Objects.Find("RightHandPosition").Position);
-        beamPosition = Objects.Find("DefaultEffectPosition").Position;
         magicArrowProjectiles = Numbered("MagicAr", SkillStage.MagicArrows);
         HideMagicArrows();
 
@@ -80,6 +80,4 @@ partial class Battle
 
         EffectObjectPulling(particle, scale, position);
     }
-
-    static void ShakeForImpact() => Calculator.ShakeBattleScreen(skillShakeScreenDuration, skillShakeScreenStrength);
 }

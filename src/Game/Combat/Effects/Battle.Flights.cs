@@ -83,7 +83,7 @@ partial class Battle
         while (disintegrate)
         {
             // The beam is drawn coming from below, and turned so that it comes from the hero.
-            EffectObjectPulling(disintegrateFlashEffect, 240, destination).Rotation = (destination - beamPosition).Degrees() - 90;
+            EffectObjectPulling(disintegrateFlashEffect, 240, destination).Rotation = (destination - defaultEffector.Position).Degrees() - 90;
             EffectObjectPulling(disintegrateHitEffect, 240, destination);
             yield return disintegrateWait;
         }

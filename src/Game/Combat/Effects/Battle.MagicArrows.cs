@@ -12,6 +12,15 @@ partial class Battle
 
     public static void HideMagicArrows() => Array.ForEach(magicArrowProjectiles, arrow => arrow.Hide());
 
+    /// <summary>An arrow that has left its orbit is hidden by its own routine; once that is stopped, it would hang in the air.</summary>
+    static void HideStrandedArrows()
+    {
+        foreach (var arrow in magicArrowProjectiles.Where(arrow => arrow.Get<EllipseMovement>().doNotMove))
+        {
+            arrow.Hide();
+        }
+    }
+
     static void ShowAtOrbitCenter(SceneObject arrow)
     {
         arrow.Show();

@@ -36,7 +36,8 @@ sealed class ProjectileMover : Component
     void OnCollision(Vector2 point, Vector2 normal)
     {
         (rb.IsFrozen, speed) = (true, 0);
-        Show(hit, point + normal * hitOffset, UseFirePointRotation ? Owner.Rotation + 180 : rotationOffset != 0 ? rotationOffset : normal.Degrees());
+        var rotation = UseFirePointRotation ? Owner.Rotation + 180 : rotationOffset != 0 ? rotationOffset : normal.Degrees();
+        Show(hit, point + normal * hitOffset, rotation);
         foreach (var part in Detached)
         {
             var place = (part.Position, part.Rotation + Owner.Rotation, part.Scale * Owner.Scale);

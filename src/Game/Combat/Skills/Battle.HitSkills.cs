@@ -5,7 +5,9 @@ namespace Thousandfold;
 // The blows that come by the clock: Strike, Bash, FinalAttack and ChainBlow.
 partial class Battle
 {
-    const float ChainLinkTime = 0.7f;
+    /// <summary>The wind-up of a chain, and the gap between its links.</summary>
+    const float chainBlowTime2 = 0.7f;
+
     const float chainBlowTotemTime = 4;
     const int ChainChance = 85;
 
@@ -42,28 +44,29 @@ partial class Battle
         void Attack(int percent) => Blow(finalAttackSound, percent, WhatDealing.FinalAttack, Objects.finalAttackEffect);
     }
 
-    SkillLoop ChainBlowLoop() => new(Kind.ChainBlow, CastChainBlow) { FirstWait = ChainLinkTime, ChecksFight = true };
+    SkillLoop ChainBlowLoop() => new(Kind.ChainBlow, CastChainBlow) { FirstWait = chainBlowTime2, ChecksFight = true };
 
     void CastChainBlow()
     {
-        var calcDamage = Damage.OfSkill(character, DamageKind.Hit, Coefficient(Kind.ChainBlow));
+        // Fixed for the whole chain, whatever buffs come meanwhile.
+        var calcDamage = Damage.OfSkill(character, Coefficient(Kind.ChainBlow), hit: true);
         OnImpact(Link);
 
         void Link()
         {
-            DealFixed(calcDamage, WhatDealing.ChainBlow);
+            SkillHit(calcDamage, WhatDealing.ChainBlow);
             Objects.chainBlowEffect.Play();
             SoundManager.Add(chainBlowSound);
             if (Rolls(ChainChance))
             {
-                IfEnemyStandsAfter(ChainLinkTime, Link);
+                IfEnemyStandsAfter(chainBlowTime2, Link);
             }
         }
     }
 
     void Blow(AudioClip? clip, int percent, WhatDealing source, ParticleEffect effect)
     {
-        Launch(Skill(clip, percent, source, DamageKind.Hit));
+        Launch(Skill(clip, percent, hit: true, whatDealing: source));
         effect.Play();
     }
 }

@@ -6,7 +6,10 @@ namespace Thousandfold;
 partial class Battle
 {
     const float scatterTotemTime = 2;
-    const float SupplementaryArrowTime = 0.4f;
+
+    /// <summary>From an arrow's hit to that of its supplementary arrow.</summary>
+    const float scatterTime2 = 0.4f;
+
     const int SupplementaryArrowChance = 30;
     const int ReScatterChance = 35;
 
@@ -25,7 +28,7 @@ partial class Battle
     {
         var percent = Coefficient(Kind.Scatter);
         AddBattleCoroutine(ShowArrows(count, ArrowGap, (_, _) => ShowScatterArrow()));
-        OnImpact(() => AddBattleCoroutine(ScatterHits(count, Damage.OfSkill(character, DamageKind.Projectile, percent))));
+        OnImpact(() => AddBattleCoroutine(ScatterHits(count, Damage.OfSkill(character, percent, projectile: true))));
     }
 
     Steps ScatterHits(int count, double calcDamage)
@@ -36,7 +39,7 @@ partial class Battle
             if (Rolls(SupplementaryArrowChance))
             {
                 ShowScatterArrow();
-                AddBattleCoroutine(RunSkill(SupplementaryArrowTime, Damaging));
+                AddBattleCoroutine(RunSkill(scatterTime2, Damaging));
             }
 
             yield return Wait.Seconds(ArrowGap);
@@ -46,7 +49,7 @@ partial class Battle
         {
             if (enemy.Life > 0)
             {
-                DealFixed(calcDamage, WhatDealing.Scatter);
+                SkillHit(calcDamage, WhatDealing.Scatter);
             }
         }
     }

@@ -41,11 +41,10 @@ partial class Battle
         StartSkill(new(Kind.RapidFire, CastRapidFire));
     }
 
+    /// <summary>The skill is held and switched on.</summary>
     static bool IsInUse(Kind skill) => character.GetSkillLevel(skill) > 0 && !character.isOff[skill];
 
     static int ManaCost(Kind skill) => character.GetSkillManaCost(skill, addLevel: 0, increaseHavingSkillCount: false);
-
-    static bool Rolls(int percent) => Calculator.GetRandom(1, 100) <= percent;
 
     void StartBuff(Kind buff, Action cast) => StartSkill(new SkillLoop(buff, cast) { ChecksFight = true }.OncePerFight());
 
@@ -108,36 +107,5 @@ partial class Battle
 
         character.Mana -= requireMana;
         return true;
-    }
-
-    /// <summary>The skill's coefficient at its present level, from its base value times the factor.</summary>
-    int Coefficient(Kind skill, double factor = 1) => CalcCoef(character.GetSkillLevel(skill), (int)(skillDamageValue[skill] * factor));
-
-    /// <summary>Lets a <see cref="Skill"/> routine deal its damage from the next frame on.</summary>
-    void Launch(Steps skill) => AddBattleCoroutine(RunSkill(0, () => AddBattleCoroutine(skill)));
-
-    /// <summary>The second half of a cast, after its wind-up.</summary>
-    void OnImpact(Action hit) => IfEnemyStandsAfter(skillActionTime.Duration, hit);
-
-    void IfEnemyStandsAfter(float delay, Action action) => AddBattleCoroutine(RunSkill(delay, () =>
-    {
-        if (enemy.Life > 0)
-        {
-            action();
-        }
-    }));
-
-    /// <summary>A hit whose damage was fixed earlier, whatever buffs have come since.</summary>
-    void DealFixed(double damage, WhatDealing source)
-    {
-        Dealing(damage, crit: false, hitEffect: false, source);
-        Reaction();
-        ShakeForImpact();
-    }
-
-    void AddFightTime(float extra)
-    {
-        gameOverTimer += extra;
-        FrozenEffect();
     }
 }

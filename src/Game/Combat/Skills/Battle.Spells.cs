@@ -107,5 +107,5 @@ partial class Battle
         disintegrateLoopSound = null;
     }
 
-    void LaunchSpell(AudioClip? clip, int percent, WhatDealing source) => Launch(Skill(clip, percent, source, DamageKind.Magic));
+    void LaunchSpell(AudioClip? clip, int percent, WhatDealing source) => Launch(Skill(clip, percent, magic: true, whatDealing: source));
 }

@@ -87,7 +87,7 @@ partial class Battle
     void ShowVolley(Action<int, int> show) => AddBattleCoroutine(ShowArrows(character.addProjNumber + 1, ArrowGap, show));
 
     void LaunchVolley(Kind skill, WhatDealing source, int arrows = 1, float gap = ArrowGap, Action? option = null) =>
-        Launch(Skill(null, Coefficient(skill), source, DamageKind.Projectile, arrows, gap, option: option));
+        Launch(Skill(null, Coefficient(skill), arrows, gap, projectile: true, option: option, whatDealing: source));
 
     void DamageUp()
     {

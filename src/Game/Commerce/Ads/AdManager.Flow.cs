@@ -87,13 +87,13 @@ static partial class AdManager
 
             Log.Info($"Rewarded ad loaded with response : {ad}");
             rewardedAd = ad;
-            ShowRewardedAd(ad);
+            ShowRewardedAd();
         });
     }
 
-    static void ShowRewardedAd(IRewardedAd ad)
+    static void ShowRewardedAd()
     {
-        if (!ad.CanShow)
+        if (rewardedAd is not { CanShow: true } ad)
         {
             Log.Info("ShorRewardedAd Error");
             FailEnd();

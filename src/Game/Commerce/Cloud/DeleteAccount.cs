@@ -20,19 +20,19 @@ static class DeleteAccount
             return;
         }
 
-        if (CloudForm.IsRegistration)
+        if (Savef.IsRegistration)
         {
-            CloudForm.AskForLogin();
+            Savef.AskForLogin();
         }
         else if (!Savef.HasEmail)
         {
             Battle.Refuse("저장한적없음");
         }
-        else if (!CloudForm.IsOpen)
+        else if (!Savef.IsFormOpen)
         {
-            CloudForm.Open(forRegistration: false);
+            Savef.OpenForm(forRegistration: false);
         }
-        else if (CloudForm.Email != Game.player.email)
+        else if (Savef.TypedEmail != Game.player.email)
         {
             Battle.Refuse("잘못된이메일");
         }
@@ -42,7 +42,7 @@ static class DeleteAccount
         }
         else
         {
-            CloudForm.LogIn(OnLoadLoginSuccess);
+            Savef.LogIn(OnLoadLoginSuccess);
         }
     }
 
@@ -54,7 +54,7 @@ static class DeleteAccount
         Logging.Post("계정삭제", $"계정 삭제를 요청했다 : {Game.player.email}");
         Host.Current.Backend.UpdateUserData(new() { [Savef.DeleteKey] = "True" }, OnDeleted, OnNotDeleted);
         Objects.loadingPanel.Hide();
-        CloudForm.ResetField();
+        Savef.ResetField();
         Routine.Start(Quit());
     }
 
@@ -64,16 +64,13 @@ static class DeleteAccount
         Game.InitializePlayerData();
         Battle.RenderReplacedPlayer();
         Battle.SavePlayerData();
-        Battle.DeleteTowerSaveData();
-
-        // A run that is on would go on saving itself and paying the new player.
-        Time.Scale = 0;
+        Battle.AbandonRun();
     }
 
     static void OnNotDeleted(BackendError error)
     {
         isAnswered = true;
-        CloudForm.Fail(error.Text);
+        Savef.FailWithText(error.Text);
     }
 
     static Steps Quit()

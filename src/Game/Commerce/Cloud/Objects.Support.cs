@@ -14,7 +14,7 @@ partial class Objects
         savePasswordField = Find<TextField>("password");
         savePasswordCheckField = Find<TextField>("passwordCheck");
 
-        CloudForm.OffObjects();
+        Savef.OffObjects();
         supportWindow.Hide();
     }
 }

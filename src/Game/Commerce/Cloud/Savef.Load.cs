@@ -6,15 +6,15 @@ static partial class Savef
     /// <summary>The load button: it opens the form, and pressed again it sends it.</summary>
     public static void LoadClick()
     {
-        if (CloudForm.IsRegistration)
+        if (IsRegistration)
         {
-            CloudForm.AskForLogin();
+            AskForLogin();
         }
-        else if (!CloudForm.IsOpen)
+        else if (!IsFormOpen)
         {
-            CloudForm.Open(forRegistration: false);
+            OpenForm(forRegistration: false);
         }
-        else if (!HasEmail || CloudForm.Email == Game.player.email)
+        else if (!HasEmail || TypedEmail == Game.player.email)
         {
             LogInAndRead(GetData);
         }
@@ -38,7 +38,7 @@ static partial class Savef
         {
             Fail("저장하고로드바람");
         }
-        else if (TransferFile.RecordOf(text) is not { } record)
+        else if (RecordOf(text) is not { } record)
         {
             Fail("클라우드기록손상");
         }
@@ -71,11 +71,7 @@ static partial class Savef
 /// <summary>The cloud window's help button.</summary>
 static class DataTransferWarning
 {
-    public static void OnClick()
-    {
-        Calculator.ActiveOnUpSizingEffect(Objects.bigPopupObj);
-        Objects.bigPopupText.Text = $"{Line("")}\n{Line("2")}\n\n{Line("3")}\n{Line("4")}";
+    public static void OnClick() => ShowHelp($"{Line("")}\n{Line("2")}\n\n{Line("3")}\n{Line("4")}");
 
-        static string Line(string number) => Language.RenderString($"클라우드저장안내{number}");
-    }
+    static string Line(string number) => Language.RenderString($"클라우드저장안내{number}");
 }

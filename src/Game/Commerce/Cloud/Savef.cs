@@ -1,6 +1,6 @@
 namespace Thousandfold;
 
-/// <summary>The cloud transfer, which moves the player record to another device. This half uploads it.</summary>
+/// <summary>The cloud transfer, which moves the player record to another device. This file has the upload.</summary>
 static partial class Savef
 {
     /// <summary>The key of the user data that marks an account as deleted.</summary>
@@ -16,19 +16,19 @@ static partial class Savef
     /// <summary>The save button: it opens the form, and pressed again it sends it.</summary>
     public static void OnClick()
     {
-        if (!CloudForm.IsRegistration && !(HasEmail && CloudForm.IsOpen))
+        if (!IsRegistration && !(HasEmail && IsFormOpen))
         {
-            CloudForm.Open(forRegistration: !HasEmail);
+            OpenForm(forRegistration: !HasEmail);
         }
         else if (Stage.Now - Game.player.lastSavef < Cooldown)
         {
             Battle.Refuse("반복저장불가");
         }
-        else if (!CloudForm.Email.Contains('@'))
+        else if (!TypedEmail.Contains('@'))
         {
-            Battle.Refuse(CloudForm.Email == "" ? "이메일입력바람" : "이메일제대로입력바람");
+            Battle.Refuse(TypedEmail == "" ? "이메일입력바람" : "이메일제대로입력바람");
         }
-        else if (CloudForm.IsRegistration)
+        else if (IsRegistration)
         {
             RegisterProgress();
         }
@@ -45,19 +45,19 @@ static partial class Savef
             Battle.Refuse("뭔가잘못됨");
             Objects.savePasswordCheckField.Owner.Hide();
         }
-        else if (CloudForm.Password.Length < ShortestPassword)
+        else if (TypedPassword.Length < ShortestPassword)
         {
             Battle.Refuse("비밀번호는8자리");
         }
-        else if (CloudForm.Password != Objects.savePasswordCheckField.Text)
+        else if (TypedPassword != Objects.savePasswordCheckField.Text)
         {
             Battle.Refuse("비번일치확인");
         }
         else
         {
-            var email = CloudForm.Email;
+            var email = TypedEmail;
             Objects.loadingPanel.Show();
-            Host.Current.Backend.Register(email, CloudForm.Password, () => OnRegisterSuccess(email), ShowError);
+            Host.Current.Backend.Register(email, TypedPassword, () => OnRegisterSuccess(email), SaveError);
         }
     }
 
@@ -69,7 +69,7 @@ static partial class Savef
 
     static void LoginProgress()
     {
-        if (CloudForm.Email == Game.player.email)
+        if (TypedEmail == Game.player.email)
         {
             LogInAndRead(LoginSaveCheckDelete);
         }
@@ -80,7 +80,7 @@ static partial class Savef
     }
 
     static void LogInAndRead(Action<Dictionary<string, string>?> then) =>
-        CloudForm.LogIn(() => Host.Current.Backend.GetUserData(then, CloudForm.LoginOnError));
+        LogIn(() => Host.Current.Backend.GetUserData(then, LoginOnError));
 
     static void LoginSaveCheckDelete(Dictionary<string, string>? data)
     {
@@ -102,13 +102,13 @@ static partial class Savef
         player.savefCount++;
         player.lastSavef = Stage.Now;
         Battle.StaticSavePlayerData();
-        if (TransferFile.TextOf(player) is not { } text)
+        if (TextOf(player) is not { } text)
         {
             Fail("저장실패알림");
             return;
         }
 
-        Host.Current.Backend.UpdateUserData(new() { [RecordKey] = text }, OnDataSend, ShowError);
+        Host.Current.Backend.UpdateUserData(new() { [RecordKey] = text }, OnDataSend, SaveError);
         Logging.Post("서버저장", $"저장횟수 : {player.savefCount}");
     }
 
@@ -119,16 +119,16 @@ static partial class Savef
         Game.player.saveAndNotLoad = isLocked;
         Battle.StaticSavePlayerData();
         Battle.RenderMessage(messageKey);
-        CloudForm.ResetField();
-        CloudForm.OffObjects();
+        ResetField();
+        OffObjects();
         Objects.loadingPanel.Hide();
     }
 
-    static void ShowError(BackendError error)
+    static void SaveError(BackendError error)
     {
         Battle.RenderMessageNotLanguage(error.Text);
         Objects.loadingPanel.Hide();
     }
 
-    static void Fail(string key) => CloudForm.Fail(Language.RenderString(key));
+    static void Fail(string key) => FailWithText(Language.RenderString(key));
 }

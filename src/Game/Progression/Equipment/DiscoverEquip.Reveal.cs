@@ -57,9 +57,5 @@ static class OffTextEffect
 /// <summary>The draw window's help button.</summary>
 static class DiscoverEquipExplanation
 {
-    public static void OnClick()
-    {
-        Calculator.ActiveOnUpSizingEffect(Objects.bigPopupObj);
-        Objects.bigPopupText.Text = Language.RenderString("장비뽑기설명").Replace('_', '\n');
-    }
+    public static void OnClick() => ShowHelp(Language.RenderString("장비뽑기설명").Replace('_', '\n'));
 }

@@ -26,7 +26,7 @@ sealed partial class DiscoverEquip : Component
 
     public static void Open()
     {
-        if (!EquipWindow.RefusedInRun())
+        if (!Battle.RefusedInRun())
         {
             Info.OpenWindow(Objects.discoverEquipWindow);
         }
@@ -39,6 +39,11 @@ sealed partial class DiscoverEquip : Component
     {
         SetCost();
         SoundManager.Add(Game.collectSound);
+        if (Battle.RefusedInRun())
+        {
+            return;
+        }
+
         var price = type == EquipType.None ? cost : partCost;
         if (Refusal(Game.player, price) is { } key)
         {
@@ -81,8 +86,7 @@ sealed partial class DiscoverEquip : Component
     };
 
     static string? Refusal(PlayerData player, int price) =>
-        Calculator.CheckBattling() ? "지금은 할 수 없습니다."
-        : player.Money < price ? "돈이 부족합니다."
+        player.Money < price ? "돈이 부족합니다."
         : player.inventory.Count >= player.MaxInventory ? "가방이 가득 찼습니다."
         : player.saveAndNotLoad ? "데이터옮기는중"
         : null;

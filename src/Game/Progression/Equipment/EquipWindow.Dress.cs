@@ -8,7 +8,7 @@ partial class EquipWindow
         /// <summary>The item window's button, which does either.</summary>
         public static void OnClick()
         {
-            if (Objects.itemCard.Item is not { } item || RefusedInRun())
+            if (Objects.itemCard.Item is not { } item || Battle.RefusedInRun())
             {
                 return;
             }
@@ -29,7 +29,7 @@ partial class EquipWindow
         /// <summary>The button of the worn item's window.</summary>
         public static void UnEquip()
         {
-            if (Objects.equipItemCard.Item is not { } item || RefusedInRun())
+            if (Objects.equipItemCard.Item is not { } item || Battle.RefusedInRun())
             {
                 return;
             }
@@ -54,10 +54,15 @@ partial class EquipWindow
             EquipInfo.RenderButtons();
         }
 
-        static void ShowChange()
+        static void ClickSound()
         {
             SoundManager.Click();
             SoundManager.Add(Game.equipSound);
+        }
+
+        static void ShowChange()
+        {
+            ClickSound();
             ResetEquipWindowUI();
             Battle.CharacterSetting();
             Info.RenderInfo();

@@ -4,6 +4,9 @@ partial class EquipWindow
 {
     static readonly AudioClip? dismantleSound = Resources.Load<AudioClip>("Sound/Scatter1");
 
+    /// <summary>Only the latest is kept, so a batch rebuilds the grid once.</summary>
+    static Routine? rebuild;
+
     static bool MayDismantle => Dump.agreeDump && !Game.blockClick;
 
     /// <summary>The message that says why the item at that index cannot be dismantled, if it cannot.</summary>
@@ -12,21 +15,24 @@ partial class EquipWindow
         : Game.player.IsWornInAnyPreset(index) ? "착용중인 아이템입니다."
         : null;
 
-    static void Dismantle(List<int> indices)
+    /// <summary>The tiles point into the bag, so they go at once; the grid is back a moment later.</summary>
+    static void Dismantle(int index)
     {
-        if (indices.Count > 0)
-        {
-            // From the back, so that the indices still to come stay true.
-            foreach (var index in indices.OrderDescending())
-            {
-                Game.player.RemoveItem(index);
-            }
+        Game.player.RemoveItem(index);
+        Objects.itemCard.Close();
+        SetInven.DeleteObject();
+        rebuild?.Stop();
+        rebuild = Routine.Start(ResetInven());
+    }
 
-            Objects.itemCard.Close();
-            SetInven.DeleteObject();
-            Routine.After(Wait.SecondsDespitePause(0.08f), SetInven.Set);
-        }
+    static Steps ResetInven()
+    {
+        yield return Wait.SecondsDespitePause(0.08f);
+        SetInven.Set();
+    }
 
+    static void AnnounceDismantled()
+    {
         SoundManager.Add(dismantleSound);
         Battle.RenderMessage("장비파괴완료");
     }
@@ -50,7 +56,8 @@ partial class EquipWindow
             }
             else if (MayDismantle)
             {
-                Dismantle([index]);
+                Dismantle(index);
+                AnnounceDismantled();
             }
         }
 
@@ -78,55 +85,6 @@ partial class EquipWindow
                 Battle.RenderMessage("장비파괴활성화안내");
                 SoundManager.Click();
             }
-        }
-    }
-
-    /// <summary>Dismantles every unprotected item below a level, at the tenth click.</summary>
-    public static class BatchDump
-    {
-        const int ClicksNeeded = 10;
-        const int HighestBatchLevel = 7;
-
-        /// <summary>The limit, in tens of item levels.</summary>
-        public static int batchLevel = 1;
-
-        public static int clickCount;
-
-        static int NextLevel => batchLevel % HighestBatchLevel + 1;
-
-        public static void Reset()
-        {
-            clickCount = 0;
-            SetLevel(1);
-        }
-
-        public static void BatchLevelUp()
-        {
-            SoundManager.Click();
-            SetLevel(NextLevel);
-        }
-
-        public static void BatchDumpOnClick()
-        {
-            SoundManager.Click();
-            if (++clickCount < ClicksNeeded)
-            {
-                Battle.RenderMessageNotLanguage($"{clickCount} / {ClicksNeeded}");
-                return;
-            }
-
-            clickCount = 0;
-            Dismantle([.. Enumerable.Range(0, Game.player.inventory.Count).Where(IsEligible)]);
-        }
-
-        static bool IsEligible(int index) => Game.player.inventory[index].level < 10 * batchLevel && Protection(index) is null && MayDismantle;
-
-        static void SetLevel(int level)
-        {
-            batchLevel = level;
-            Objects.batchDestructionButton[0].Get<Label>().Text =
-                $"{Language.RenderString($"{10 * level}렙일괄파괴")} ({Language.RenderString("10회클릭요함")})";
-            Objects.nextLevelBatchDestructionButton[0].Get<Label>().Text = $"{Language.RenderString("일괄파괴레벨증가")} {10 * NextLevel}";
         }
     }
 }

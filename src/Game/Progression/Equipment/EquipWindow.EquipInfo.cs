@@ -18,9 +18,12 @@ partial class EquipWindow
             {
                 Objects.itemLockButton[0].SetActive(item.isLocked);
                 Objects.itemLockButton[1].SetActive(!item.isLocked);
-                Objects.equipButton[0].Get<Label>().Text = Language.RenderString(item.CheckEquipped() ? "해제" : "착용");
+                DecideEquipUnEquipText(item.CheckEquipped());
             }
         }
+
+        public static void DecideEquipUnEquipText(bool isWorn) =>
+            Objects.equipButton[0].Get<Label>().Text = Language.RenderString(isWorn ? "해제" : "착용");
 
         public void OnClick() => Open(inventoryIndex);
 

@@ -20,7 +20,7 @@ partial class EquipWindow
             }
 
             (down, held) = (false, 0);
-            Routine.After(Wait.SecondsDespitePause(0.2f), () => Game.blockClick = false);
+            Routine.Start(ReleaseBlock());
         }
 
         public virtual void OnPointerEnter()
@@ -56,6 +56,12 @@ partial class EquipWindow
                 OnHeld();
                 Game.blockClick = true;
             }
+        }
+
+        static Steps ReleaseBlock()
+        {
+            yield return Wait.SecondsDespitePause(0.2f);
+            Game.blockClick = false;
         }
     }
 }

@@ -11,19 +11,37 @@ partial class EquipWindow
         /// <summary>For each tile of the grid, the index of its item in the bag.</summary>
         public static List<int> renderInvenIndex = [];
 
+        /// <summary>The template of a tile.</summary>
+        static SceneObject ItemObject => Objects.inventoryObj[0];
+
         public static string PresetLabel() => $"{Language.RenderString("프리셋")} {Game.player.preset + 1}";
+
+        public static void SetPresetName() => Objects.presetNameText.Text = PresetLabel();
+
+        public static void CopyAllEquipList() => renderInvenIndex = Game.player.BagOrder();
+
+        public static void CopyTypeEquipList(Equip.EquipType type) =>
+            renderInvenIndex = Game.player.BagOrder().FindAll(index => Game.player.inventory[index].equipType == type);
 
         /// <summary>The full rebuild, and the only thing that changes the order of the grid.</summary>
         public static void Set()
         {
             ExpansionInven.RenderCapacity();
             RenderMoneyAndInventoryCount();
-            Objects.presetNameText.Text = PresetLabel();
+            SetPresetName();
             DeleteObject();
-            renderInvenIndex = Game.player.BagOrder(renderType);
+            if (renderType == Equip.EquipType.None)
+            {
+                CopyAllEquipList();
+            }
+            else
+            {
+                CopyTypeEquipList(renderType);
+            }
+
             foreach (var index in renderInvenIndex)
             {
-                Objects.inventoryObj[0].Copy(Objects.inventoryObj).Get<EquipInfo>().inventoryIndex = index;
+                ItemObject.Copy(Objects.inventoryObj).Get<EquipInfo>().inventoryIndex = index;
             }
 
             Dress.ResetEquipWindowUI();
@@ -38,14 +56,7 @@ partial class EquipWindow
             SoundManager.Add(Game.clickSound);
         }
 
-        /// <summary>Empties the grid. Its first child is the template, which stays.</summary>
-        public static void DeleteObject()
-        {
-            foreach (var tile in Objects.inventoryObj.Children.Skip(1))
-            {
-                tile.Destroy();
-            }
-        }
+        public static void DeleteObject() => Objects.inventoryObj.Emptied();
 
         public static void SetEquipIcon()
         {

@@ -3,18 +3,6 @@ namespace Thousandfold;
 /// <summary>The equipment window and its two item windows. This file has the small controls around the bag.</summary>
 static partial class EquipWindow
 {
-    /// <summary>Tells the player, and returns true, when a run is on.</summary>
-    public static bool RefusedInRun()
-    {
-        var isInRun = Calculator.CheckBattling();
-        if (isInRun)
-        {
-            Battle.Refuse("지금은 할 수 없습니다.");
-        }
-
-        return isInRun;
-    }
-
     /// <summary>The arrows beside the preset's name. The character takes up the new items when it is next built.</summary>
     public static class Preset
     {
@@ -24,15 +12,22 @@ static partial class EquipWindow
 
         static void Step(int direction)
         {
-            if (RefusedInRun())
+            if (Battle.RefusedInRun())
             {
                 return;
             }
 
             SoundManager.Add(Game.clickSound);
-            var count = Game.player.presetName.Count;
-            Game.player.preset = (Game.player.preset + direction + count) % count;
+            Game.player.preset += direction;
+            CheckRange();
             SetInven.Set();
+        }
+
+        /// <summary>The arrows wrap around.</summary>
+        static void CheckRange()
+        {
+            var (preset, last) = (Game.player.preset, Game.player.presetName.Count - 1);
+            Game.player.preset = preset > last ? 0 : preset < 0 ? last : preset;
         }
     }
 

@@ -24,6 +24,9 @@ partial class Objects
     public static SceneObject equipItemInfoWindow = null!;
     public static SceneObject itemLockButton = null!;
     public static SceneObject equipButton = null!;
+    public static Label itemNameText = null!, equipNameText = null!;
+    public static Image itemIcon = null!, equipIcon = null!;
+    public static Label itemInfoText = null!, equipItemInfoText = null!;
     public static ItemCard itemCard = null!;
     public static ItemCard equipItemCard = null!;
 
@@ -48,23 +51,26 @@ partial class Objects
         equipItemInfoWindow = Find("EquipItemInfoWindow");
         itemLockButton = Find("LockButton_Item");
         equipButton = Find("Equip_Button");
-        itemCard = FindItemCard(itemInfoWindow, "Item", "ItemInfo");
-        equipItemCard = FindItemCard(equipItemInfoWindow, "Equip", "EquipItemInfo");
+        (itemNameText, equipNameText) = (Find<Label>("ItemNameText"), Find<Label>("EquipNameText"));
+        (itemIcon, equipIcon) = (Find<Image>("ItemIcon"), Find<Image>("EquipIcon"));
+        (itemInfoText, equipItemInfoText) = (Find<Label>("ItemInfo"), Find<Label>("EquipItemInfo"));
+        itemCard = AttachItemCard(itemInfoWindow, "Item", itemNameText, itemIcon, itemInfoText);
+        equipItemCard = AttachItemCard(equipItemInfoWindow, "Equip", equipNameText, equipIcon, equipItemInfoText);
 
         sortCancelButton.Hide();
         EquipWindow.Dump.SetConsent(false);
     }
 
-    static ItemCard FindItemCard(SceneObject window, string prefix, string infoName)
+    static ItemCard AttachItemCard(SceneObject window, string prefix, Label name, Image icon, Label info)
     {
         var card = window.Attach(new ItemCard
         {
-            OpenPosition = Find($"{infoName}Position"),
-            NameText = Find<Label>($"{prefix}NameText"),
+            OpenPosition = Find($"{info.Owner.Name}Position"),
+            NameText = name,
             NameField = Find<TextField>($"{prefix}NameInputField"),
-            Icon = Find<Image>($"{prefix}Icon"),
+            Icon = icon,
             GradeText = Find<Label>($"{prefix}GradeText"),
-            InfoText = Find<Label>(infoName),
+            InfoText = info,
         });
         card.SetRenaming(false);
         return card;

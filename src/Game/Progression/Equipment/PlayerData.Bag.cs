@@ -13,8 +13,8 @@ partial class PlayerData
     /// <summary>Into the slot of its part. A ring takes the left hand if that is free, and the right one otherwise.</summary>
     public void PutOn(Equip item)
     {
-        var slot = item.equipType == Equip.EquipType.Ring && Ring0 is not null ? Slot.Ring1 : Slots.First(each => PartOf(each) == item.equipType);
-        slots[slot][preset] = inventory.IndexOf(item);
+        var slot = Slots.First(each => PartOf(each) == item.equipType);
+        slots[slot == Slot.Ring0 && Ring0 is not null ? Slot.Ring1 : slot][preset] = inventory.IndexOf(item);
     }
 
     public void TakeOff(Equip item)
@@ -36,10 +36,6 @@ partial class PlayerData
         inventory.RemoveAt(index);
     }
 
-    /// <summary>The bag's indices as the grid shows them: what is worn, then the rest by age. A part narrows them to its own.</summary>
-    public List<int> BagOrder(Equip.EquipType part) =>
-    [
-        .. WornItems().Select(item => inventory.IndexOf(item)).Union(Enumerable.Range(0, inventory.Count))
-            .Where(index => part == Equip.EquipType.None || inventory[index].equipType == part),
-    ];
+    /// <summary>The bag's indices as the grid shows them: what is worn, then the rest by age.</summary>
+    public List<int> BagOrder() => [.. WornItems().Select(item => inventory.IndexOf(item)).Union(Enumerable.Range(0, inventory.Count))];
 }

@@ -23,11 +23,12 @@ sealed class AbilityButton : Component
 
     public void OnClick()
     {
-        if (Calculator.CheckBattling())
+        if (Battle.RefusedInRun())
         {
-            Battle.Refuse("지금은 할 수 없습니다.");
+            return;
         }
-        else if (isDown)
+
+        if (isDown)
         {
             Withdraw();
         }

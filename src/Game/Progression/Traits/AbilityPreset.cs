@@ -58,11 +58,12 @@ static class AbilityPreset
 
     public static void LoadPresetIndex(int index)
     {
-        if (Calculator.CheckBattling())
+        if (Battle.RefusedInRun())
         {
-            Battle.Refuse("지금은 할 수 없습니다.");
+            return;
         }
-        else if (LoadPreset(Presets.ElementAtOrDefault(index)))
+
+        if (LoadPreset(Presets.ElementAtOrDefault(index)))
         {
             Ability.SetAbilityWindow();
             Finish("프리셋로드완료");
@@ -75,9 +76,8 @@ static class AbilityPreset
 
     public static void SavePresetIndex(int index)
     {
-        if (Calculator.CheckBattling())
+        if (Battle.RefusedInRun())
         {
-            Battle.Refuse("지금은 할 수 없습니다.");
             return;
         }
 

@@ -10,6 +10,13 @@ static partial class Kit
         SoundManager.WindowOpen();
     }
 
+    /// <summary>Answers a help button, in the big pop-up.</summary>
+    public static void ShowHelp(string text)
+    {
+        Calculator.ActiveOnUpSizingEffect(Objects.bigPopupObj);
+        Objects.bigPopupText.Text = text;
+    }
+
     public static void Dismiss(SceneObject dialog)
     {
         dialog.Hide();

@@ -1,19 +1,19 @@
 namespace Thousandfold;
 
-/// <summary>The cloud window's three fields. None is shown, or the two of a login, or all three for a registration.</summary>
-static class CloudForm
+// The cloud window's three fields. None is shown, or the two of a login, or all three for a registration.
+static partial class Savef
 {
-    public static string Email => Objects.saveIdField.Text;
+    public static string TypedEmail => Objects.saveIdField.Text;
 
-    public static string Password => Objects.savePasswordField.Text;
+    public static string TypedPassword => Objects.savePasswordField.Text;
 
-    public static bool IsOpen => Objects.saveIdField.Owner.IsActive;
+    public static bool IsFormOpen => Objects.saveIdField.Owner.IsActive;
 
     public static bool IsRegistration => Objects.savePasswordCheckField.Owner.IsActive;
 
     static TextField[] Fields => [Objects.saveIdField, Objects.savePasswordField, Objects.savePasswordCheckField];
 
-    public static void Open(bool forRegistration)
+    public static void OpenForm(bool forRegistration)
     {
         Objects.saveIdField.Owner.Show();
         Objects.savePasswordField.Owner.Show();
@@ -38,13 +38,13 @@ static class CloudForm
     public static void LogIn(Action onSuccess)
     {
         Objects.loadingPanel.Show();
-        Host.Current.Backend.LoginWithEmail(Email, Password, onSuccess, LoginOnError);
+        Host.Current.Backend.LoginWithEmail(TypedEmail, TypedPassword, onSuccess, LoginOnError);
     }
 
-    public static void LoginOnError(BackendError error) => Fail(error.Text);
+    public static void LoginOnError(BackendError error) => FailWithText(error.Text);
 
     /// <summary>Ends a request with the reason why it failed.</summary>
-    public static void Fail(string text)
+    public static void FailWithText(string text)
     {
         Battle.RenderMessageNotLanguage(text);
         SoundManager.Error();
