@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Thousandfold.Content;
 using Thousandfold.Hosting;
 
@@ -72,7 +73,7 @@ sealed partial class Driver : IDisposable
     }
 
     /// <summary>Steps until the condition holds, and fails if it does not in time.</summary>
-    public void Until(Func<bool> condition, double seconds = PatienceSeconds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, double seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Time.RealElapsed + seconds; !condition(); Step())
         {

@@ -65,7 +65,7 @@ static class Inspector
 
         try
         {
-            return [.. parameters.Select((parameter, i) => i < given.Length ? given[i].Deserialize(parameter.ParameterType, Json.Options) : Type.Missing)];
+            return [.. parameters.Select((wanted, i) => i < given.Length ? given[i].Deserialize(wanted.ParameterType, Json.Options) : Type.Missing)];
         }
         catch (JsonException)
         {
@@ -76,7 +76,8 @@ static class Inspector
     static Slot Resolve(string path)
     {
         var parts = path.Replace("[", ".[").Split('.');
-        var type = new[] { typeof(App), typeof(Stage) }.Select(known => known.Assembly.GetType($"{known.Namespace}.{parts[0]}")).FirstOrDefault(found => found is not null);
+        var type = new[] { typeof(App), typeof(Stage) }
+            .Select(known => known.Assembly.GetType($"{known.Namespace}.{parts[0]}")).FirstOrDefault(found => found is not null);
         return parts.Skip(1).Aggregate(
             OfType(type ?? throw new PlaytestException($"There is no class \"{parts[0]}\".")),
             (slot, part) => part.StartsWith('[') ? Element(slot.Get(), part.Trim('[', ']', '"')) : Member(slot, part));
@@ -102,26 +103,45 @@ static class Inspector
 
     static Type TypeOf(Slot slot) => slot.IsClass ? slot.Type : (slot.Get() ?? throw new PlaytestException($"The {slot.Type.Name} is null.")).GetType();
 
-    static Slot Member(Slot owner, string name)
-    {
-        switch (Members(owner, name).FirstOrDefault())
-        {
-            case Type nested:
-                return OfType(nested);
-            case FieldInfo field:
-                return new(field.FieldType, () => field.GetValue(Target(field.IsStatic)), value => field.SetValue(Target(field.IsStatic), value));
-            case PropertyInfo { GetMethod.IsStatic: var isStatic, PropertyType.IsByRef: false } property:
-                return new(property.PropertyType, () => property.GetValue(Target(isStatic)), property.CanWrite ? value => property.SetValue(Target(isStatic), value) : null);
-        }
+    // The exact spelling wins: "weapon" is the saved list of a slot, "Weapon" the item in it.
+    static Slot Member(Slot owner, string name) =>
+        Saved(owner, name, StringComparison.Ordinal)
+        ?? Declared(owner, name)
+        ?? Saved(owner, name, StringComparison.OrdinalIgnoreCase)
+        ?? OfKind(owner, name)
+        ?? throw new PlaytestException($"{TypeOf(owner).Name} has no member \"{name}\".");
 
-        // A member of a table is found by the name that it is saved under.
-        var saved = owner.IsClass ? null : SaveFormat.Options.GetTypeInfo(TypeOf(owner)).Properties.FirstOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-        return saved is null
-            ? throw new PlaytestException($"{TypeOf(owner).Name} has no member \"{name}\".")
-            : new Slot(saved.PropertyType, () => saved.Get!(owner.Get()!), value => saved.Set!(owner.Get()!, value));
+    static Slot? Declared(Slot owner, string name)
+    {
+        return Members(owner, name).FirstOrDefault() switch
+        {
+            Type nested => OfType(nested),
+            FieldInfo field => new(
+                field.FieldType, () => field.GetValue(Target(field.IsStatic)), value => field.SetValue(Target(field.IsStatic), value)),
+            PropertyInfo { GetMethod.IsStatic: var isStatic, PropertyType.IsByRef: false } property => new(
+                property.PropertyType,
+                () => property.GetValue(Target(isStatic)),
+                property.CanWrite ? value => property.SetValue(Target(isStatic), value) : null),
+            _ => null,
+        };
 
         object? Target(bool isStatic) => isStatic ? null : owner.Get();
     }
+
+    /// <summary>A member of a record, or of one of its tables, by the name that it is saved under.</summary>
+    static Slot? Saved(Slot owner, string name, StringComparison comparison) =>
+        !owner.IsClass && owner.Get() is (PlayerData or Stat) and var record
+        && SaveFormat.Options.GetTypeInfo(record.GetType()).Properties.FirstOrDefault(member => member.Name.Equals(name, comparison)) is { } saved
+            ? new(saved.PropertyType, () => saved.Get!(record), value => saved.Set!(record, value))
+            : null;
+
+    /// <summary>A stat by the name of its kind: "Battle.character.AttackSpeed".</summary>
+    static Slot? OfKind(Slot owner, string name) =>
+        owner.IsClass || owner.Get() is not Stat stat || !Enum.TryParse<Stat.WhatStat>(name, ignoreCase: true, out var kind) ? null
+        : Stat.AttackKinds.Contains(kind) ? new(typeof(long), () => stat.Attack(kind), value => stat.Attack(kind) = (long)value!)
+        : Stat.FractionalKinds.Contains(kind) ? new(typeof(float), () => stat.Fractional(kind), value => stat.Fractional(kind) = (float)value!)
+        : Stat.WholeKinds.Contains(kind) ? new(typeof(int), () => stat.Whole(kind), value => stat.Whole(kind) = (int)value!)
+        : null;
 
     static Slot Element(object? collection, string key)
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Thousandfold.Playtest;
 
-/// <summary>Values as scripts read and write them: records as they are saved, things of the scene by name.</summary>
+/// <summary>Values as scripts read and write them: records as they are saved, things of the scene by name. A sound or picture is given by its path.</summary>
 static class Json
 {
     public static JsonSerializerOptions Options { get; } = new(SaveFormat.Options) { MaxDepth = 256, Converters = { new ByName() } };
@@ -25,6 +25,11 @@ static class Json
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
+            if (type == typeof(AudioClip) || type == typeof(Sprite))
+            {
+                return Resources.Load<T>(reader.GetString()!)!;
+            }
+
             var obj = SceneObject.Find(reader.GetString()!);
             return obj as T ?? obj.Get<T>();
         }

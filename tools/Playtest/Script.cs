@@ -61,7 +61,8 @@ static class Script
     static void Until(Driver game, string path, string json)
     {
         var wanted = JsonSerializer.Deserialize<JsonElement>(json, Json.Options);
-        game.Until(() => JsonElement.DeepEquals(JsonSerializer.SerializeToElement(Inspector.Get(path), Json.Options), wanted), what: $"{path} = {json}");
+        game.Until(
+            () => JsonElement.DeepEquals(JsonSerializer.SerializeToElement(Inspector.Get(path), Json.Options), wanted), what: $"{path} = {json}");
     }
 
     static Dictionary<string, object> Tree(Driver game, SceneObject obj) => new()

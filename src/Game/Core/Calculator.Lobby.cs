@@ -35,6 +35,8 @@ partial class Calculator
         Objects.mainInfoTopHeartText.Text = $"{Game.player.Heart} / {SpecialData.MaxHeart}";
     }
 
+    public static void MoneyRenderBox() => Objects.moneyRenderBox.Text = Objects.moneyRenderBoxCopy.Text = $"{Game.player.Money}";
+
     public static void PlayNoneBattleBGM() =>
         SoundManager.BGM(AllDifficultyFloorRecord(1000) ? Game.endingBGMClip : Game.noneBattleBGMClip, loop: true);
 
@@ -49,6 +51,7 @@ partial class Calculator
     {
         Objects.levelUpRewardPreviewButton.SetActive(level < 25);
         Objects.upgradeButtonLock.SetActive(level < Info.TraitLevel);
+        Objects.shopButtonLock.Hide();
         Objects.towerAdButton.SetActive(level > 2);
         Objects.achievementButton.SetActive(level > 1);
         Objects.notificationButtonObj.SetActive(level > 1);

@@ -1,6 +1,6 @@
 namespace Thousandfold;
 
-/// <summary>The application's global state: the language and the options, read when the scene starts.</summary>
+/// <summary>The application's global state: the player, and the language and options that are read when the scene starts.</summary>
 sealed partial class Game : Component
 {
     public const string VersionCode = "dkofgkogkgggggggggg";
@@ -19,6 +19,9 @@ sealed partial class Game : Component
         (GameLanguage.Chinese, "zh", "Fonts/Chinese"),
         (GameLanguage.Spanish, "es", "Fonts/Latin"),
     ];
+
+    /// <summary>The one live player record; empty until the save is loaded.</summary>
+    public static PlayerData player = new();
 
     public static GameLanguage gameLanguage = GameLanguage.Korean;
     public static int languageNumber = -1;
@@ -48,9 +51,13 @@ sealed partial class Game : Component
     /// <summary>The number of the device's language, or -1 when the game does not speak it.</summary>
     public static int DeviceLanguageNumber => Array.FindIndex(Languages, entry => entry.Code == Stage.Current.Platform.SystemLanguage);
 
+    /// <summary>The number that is stored for the language, or -1 for one that is not on offer.</summary>
+    public static int NumberOf(GameLanguage language) => Array.FindIndex(Languages, entry => entry.Language == language);
+
+    public static Font? FontOf(GameLanguage language) => Resources.Load<Font>(Languages[Math.Max(NumberOf(language), 0)].Font);
+
     /// <summary>Gives every label the font of the interface language.</summary>
-    public static void ApplyFont() =>
-        Stage.Current.DefaultFont = Resources.Load<Font>(Array.Find(Languages, entry => entry.Language == gameLanguage).Font ?? Languages[0].Font);
+    public static void ApplyFont() => Stage.Current.DefaultFont = FontOf(gameLanguage);
 
     protected override void Start()
     {

@@ -1,24 +1,51 @@
 namespace Thousandfold;
 
-/// <summary>The language table: every text of the interface by its key.</summary>
+/// <summary>The language table: a header of language names, then a line for each key, with tabs between its texts and a note at its end.</summary>
 sealed class Language : Component
 {
-    static LanguageTable? table;
+    static readonly Dictionary<string, int> rowOfKey = [];
+    static string[][] rows = [];
 
-    public static bool IsLoaded => table is not null;
+    public static int lineSize => rows.Length;
 
-    public static bool Has(string key) => table!.SearchData(key) > 0;
+    public static int rowSize => rows[0].Length;
 
-    /// <summary>The key's text in the interface language; for an unknown key, the language's name.</summary>
+    public static bool IsLoaded => lineSize > 0;
+
+    public static void Parse(string text)
+    {
+        rows = [.. text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t'))];
+        rowOfKey.Clear();
+        for (var row = 1; row < lineSize; row++)
+        {
+            rowOfKey.TryAdd(rows[row][0], row);
+        }
+    }
+
+    public static bool Has(string key) => SearchData(key) > 0;
+
+    /// <summary>The first row with that key, or 0, the header.</summary>
+    public static int SearchData(string key) => rowOfKey.GetValueOrDefault(key);
+
+    /// <summary>The column of that name, or -1. The last column is never a language.</summary>
+    public static int SearchDataHorizontal(string name) => Array.IndexOf(rows[0], name, 0, rowSize - 1);
+
+    /// <summary>The key's text in the interface language, else in English, else in Korean; for an unknown key, the language's name.</summary>
     public static string RenderString(string key)
     {
-        var row = table!.SearchData(key);
+        var row = SearchData(key);
         if (row == 0 && Stage.Current.Missing.Add($"key {key}"))
         {
             Log.Error($"The language table has no key \"{key}\".");
         }
 
-        return table.Text(row, Game.gameLanguage);
+        if ((Cell(row, Game.gameLanguage) ?? Cell(row, Game.GameLanguage.English)) is { } text)
+        {
+            return text;
+        }
+
+        Log.Warning("영어 데이터도 없는데요?");
+        return Cell(row, Game.GameLanguage.Korean) ?? "";
     }
 
     public static string RenderEquipLanguage(Equip.EquipType type) => type switch
@@ -33,5 +60,9 @@ sealed class Language : Component
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not an equipment type."),
     };
 
-    protected override void Start() => table = new LanguageTable(Resources.Load<string>("Data/Language")!);
+    protected override void Start() => Parse(Resources.Load<string>("Data/Language")!);
+
+    // A cell cannot hold a line break, so the table writes one as \n.
+    static string? Cell(int row, Game.GameLanguage language) =>
+        rows[row].ElementAtOrDefault(SearchDataHorizontal(language.ToString())) is { Length: > 0 } cell ? cell.Replace("\\n", "\n") : null;
 }

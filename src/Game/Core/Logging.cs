@@ -5,8 +5,11 @@ sealed class Logging : Component
 {
     const string TimeFormat = "yyyy-MM-dd HH:mm:ss tt";
 
-    /// <summary>The form that waits to be sent.</summary>
-    static List<KeyValuePair<string, string>>? form;
+    /// <summary>The latest entry.</summary>
+    static List<KeyValuePair<string, string>> form = [];
+
+    /// <summary>It has not been sent yet.</summary>
+    static bool go;
 
     public static void Post(string tag, string text)
     {
@@ -36,16 +39,17 @@ sealed class Logging : Component
             new("createdDate", player.firstAccessDay.ToString(TimeFormat)),
             new("howManyPlayDay", $"{player.newbieReward}"),
             new("level", $"{player.Level}"));
+        go = true;
     }
 
     protected override void Start() => Routine.Start(Ticker.Every(Wait.RealSeconds(0.2f), Send));
 
     static void Send()
     {
-        if (form is not null)
+        if (go)
         {
             Web.Post("/api/PlayLog", new FormUrlEncodedContent(form));
-            form = null;
+            go = false;
         }
     }
 }

@@ -19,6 +19,7 @@ partial class Objects
     public static Label playerExpText = null!;
     public static Image playerExpFill = null!;
     public static SceneObject upgradeButtonLock = null!;
+    public static SceneObject shopButtonLock = null!;
 
     static void FindLobby()
     {
@@ -39,6 +40,7 @@ partial class Objects
         playerExpText = Find<Label>("PlayerExpText");
         playerExpFill = Find("PlayerExpBar")[0].Get<Image>();
         upgradeButtonLock = Find("LockUpgrade");
+        shopButtonLock = Find("LockShop");
 
         notificationButtonObj.Hide();
         levelUpRewardPreviewPanel.Hide();

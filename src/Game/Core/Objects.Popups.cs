@@ -16,6 +16,7 @@ partial class Objects
     public static SceneObject loadingPanel = null!;
     public static Label messageTextObj = null!;
     public static Image messageObj = null!;
+    public static Label debugText = null!;
 
     static void FindPopups()
     {
@@ -33,6 +34,7 @@ partial class Objects
         loadingPanel = Find("LoadingPanel");
         messageTextObj = Find<Label>("Message");
         messageObj = Find<Image>("MessageImage");
+        debugText = Find<Label>("Debug");
 
         popUpWindow.Hide();
         bigPopupObj.Hide();

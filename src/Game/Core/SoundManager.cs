@@ -76,12 +76,11 @@ sealed partial class SoundManager : Component
         FollowFinishedMusic();
     }
 
-    static float VolumeFactor(string clipName) => clipName switch
-    {
-        "Spear swing 2" or "Spear swing 3" or "RoomImpact" => 0.2f,
-        "FrostOrb" or "Freeze" => 1,
-        _ => 0.7f,
-    };
+    static bool ReduceVolumeSoundClip(string name) => name is "Spear swing 2" or "Spear swing 3" or "RoomImpact";
+
+    static bool IncreaseVolumeSoundClip(string name) => name is "FrostOrb" or "Freeze";
+
+    static float VolumeFactor(string name) => ReduceVolumeSoundClip(name) ? 0.2f : IncreaseVolumeSoundClip(name) ? 1 : 0.7f;
 
     static AudioSource NewSource(string name, AudioClip? clip) => soundManager.Add(new SceneObject(name)).Attach(new AudioSource { Clip = clip });
 

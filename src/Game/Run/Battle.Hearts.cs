@@ -85,7 +85,7 @@ partial class Battle
         }
 
         var last = Game.player.lastAccessDay;
-        var isAnotherMonth = (nowTime.Year, nowTime.Month) != (last.Year, last.Month);
+        var isAnotherMonth = nowTime.Month != last.Month || nowTime.Year > last.Year;
         if (isAnotherMonth)
         {
             InitMonthlyBool();

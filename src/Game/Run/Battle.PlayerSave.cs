@@ -121,6 +121,6 @@ partial class Battle
     static void AfterLoad()
     {
         AbilityPreset.CreatePreset();
-        SetLanguage.OfferDeviceLanguageFirst();
+        Setting.SetLanguage.OfferDeviceLanguageFirst();
     }
 }

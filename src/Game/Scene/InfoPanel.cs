@@ -10,7 +10,7 @@ static class InfoPanel
                 Tab("StatButton", "스탯", Info.ClickStat),
                 Tab("SkillButton", "스킬", Info.ClickSkill),
                 Tab("RecordButton", "기록", Info.ClickRecord)).FillX(52, 52).Top(124, 86),
-            Plate("InfoPage", Surface.Parchment, RecordPage(), StatPage(), SkillPage()).FillX(24, 24).Top(206, 516),
+            Plate("InfoPage", Surface.Parchment, RecordPage(), StatPage(), SkillPage(), MoneyBox()).FillX(24, 24).Top(206, 516),
             MainButtons().FillX(24, 24).Bottom(18, 164)).Bottom(0, 920).With(new Info());
 
     static SceneObject PlayerStrip() =>
@@ -52,6 +52,10 @@ static class InfoPanel
             PageButton("Button_Dictionary", "open-book", "도감").Top(22, 124).OnClick(CreateDictionary.CreateDict).OnClick(Info.ClickDictionary),
             PageButton("NotificationButton 2", "newspaper", "소식버튼").Top(230, 124).OnClick(ViewNews.GetNewsData));
 
+    /// <summary>The figure is the shadow of its copy.</summary>
+    static SceneObject MoneyBox() =>
+        Text("Money").Right(30, 400).Bottom(20, 70).Tinted(Theme.Trim).With(Text("CopyMoney").Shifted(-2, 2).Tinted(Theme.Ink));
+
     static SceneObject PageScroll(string name, SceneObject content) => Scroll(name, content).FillX(18, 200).FillY(18, 18);
 
     static SceneObject PageButton(string name, string shape, string key) =>
@@ -60,10 +64,11 @@ static class InfoPanel
     static SceneObject MainButtons() =>
         Across("MainButtons", 14,
             MainButton("EquipButton", "swap-bag", "장비").OnClick(Info.ClickEquip),
-            MainButton("UpgradeButton", "upgrade", "성장").OnClick(Info.ClickAbility)
-                .With(Icon("padlock", Hue.White, "LockUpgrade").Right(18, 56).Top(16, 56)),
-            MainButton("ShopButton", "shop", "상점").OnClick(Info.ClickShop),
+            MainButton("UpgradeButton", "upgrade", "성장").OnClick(Info.ClickAbility).With(Padlock("LockUpgrade")),
+            MainButton("ShopButton", "shop", "상점").OnClick(Info.ClickShop).With(Padlock("LockShop")),
             MainButton("SettingButton", "cog", "설정").OnClick(() => Info.OpenWindow(Objects.settingPopUp)));
+
+    static SceneObject Padlock(string name) => Icon("padlock", Hue.White, name).Right(18, 56).Top(16, 56);
 
     static SceneObject MainButton(string name, string shape, string key) =>
         BareButton(name, Tone.Plain, null, Caption(key, 40).FillX(10, 10).Bottom(8, 58), Icon(shape).CenterX(84).Top(16, 84));

@@ -62,5 +62,6 @@ static class MainScene
             AdCard.Build(),
             Popups.Loading(),
             StoreSheet.Build(),
-            Notices.MessageBox());
+            Notices.MessageBox(),
+            Notices.DebugLine());
 }

@@ -8,6 +8,9 @@ static class Notices
         Plate("MessageImage", Surface.White, Text("Message", 52).Fill(36, 12).Outlined(7).Faded(0))
             .FillX(40, 40).Top(1370, 220).Tinted(Color.Clear);
 
+    /// <summary>Empty in play. A developer's script can caption its pictures here.</summary>
+    public static SceneObject DebugLine() => Text("Debug", 40).Verbatim().FillX(24, 24).Bottom(0, 60).Outlined();
+
     public static SceneObject GoldPanel() =>
         Plate("GetMoneyPanel", Surface.White,
             Plate("GetMoneyPanel2", Surface.Slot).Faded(0),

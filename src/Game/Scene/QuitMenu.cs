@@ -15,7 +15,7 @@ static class QuitMenu
 
     static SceneObject Question() =>
         Dialog("Popup_Quit", Width, 540,
-            Text("QuitText", 46).FillX(36, 36).FillY(40, 210),
+            Text("QuitText", 46).Says("게임종료").FillX(36, 36).FillY(40, 210),
             Button("Quit_Cancel", Tone.Plain, "Cancel", Quit.Cancel).Left(60, 475).Bottom(50, 130),
             Button("Quit_OK", Tone.Danger, "OK", Quit.OnClick).Right(60, 475).Bottom(50, 130))
             .Shifted(0, -Stage.Height).With(new ObjectInformation());

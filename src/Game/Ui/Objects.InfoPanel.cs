@@ -10,6 +10,8 @@ partial class Objects
     public static SceneObject deleteSkillButton = null!;
     public static SceneObject dictionaryButtonObj = null!;
     public static SceneObject noticeButton2Obj = null!;
+    public static Label moneyRenderBox = null!;
+    public static Label moneyRenderBoxCopy = null!;
 
     static void FindInfoPanel()
     {
@@ -21,10 +23,13 @@ partial class Objects
         deleteSkillButton = Find("DeleteSkillButton");
         dictionaryButtonObj = Find("Button_Dictionary");
         noticeButton2Obj = Find("NotificationButton 2");
+        moneyRenderBox = Find<Label>("Money");
+        moneyRenderBoxCopy = Find<Label>("CopyMoney");
 
         statInfoObj.Hide();
         skillInfoElementObject.Hide();
         dictionaryButtonObj.Hide();
         noticeButton2Obj.Hide();
+        moneyRenderBox.Owner.Hide();
     }
 }

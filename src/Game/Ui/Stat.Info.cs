@@ -67,6 +67,8 @@ partial class Stat
         var lines = SkillsOf(WhatSkillType.Projectile).Where(Battle.character.Holds).Select(skill =>
             $"\n{RenderStatLanguage(skill)} : {Calculator.ProjectilesRequireMana(skill, false, false)}"
             + $" -> {InfoPopup.Highlight(Calculator.ProjectilesRequireMana(skill, false, true))}");
-        return Battle.character.HavingProjectileSkillCount() > 0 ? $"\n\n{RenderString("투사체개수마나증가주의")}{string.Concat(lines)}" : "";
+        return Battle.character.HavingProjectileSkillCount() > 0
+            ? $"\n\n{RenderString("투사체개수마나증가주의")}{string.Concat(lines)}"
+            : "";
     }
 }

@@ -9,8 +9,8 @@ public class LanguageTableTests
     [InlineData("absent", "Spanish")]
     public void AnEmptyCellFallsBackToEnglishAndThenToKorean(string key, string expected) => Launch.Play(_ =>
     {
-        var table = new LanguageTable(
-            "Key\tKorean\tEnglish\tSpanish\tNotes\r\nfull\tko\ten\tuno\\ndos\t\npartial\tko\ten\t\t\nshort\tko\nfull\tko\ten\tlater\t\n");
-        Assert.Equal(expected, table.Text(table.SearchData(key), Game.GameLanguage.Spanish));
+        Language.Parse("Key\tKorean\tEnglish\tSpanish\tNotes\r\nfull\tko\ten\tuno\\ndos\t\npartial\tko\ten\t\t\nshort\tko\nfull\tko\ten\tlater\t\n");
+        Game.gameLanguage = Game.GameLanguage.Spanish;
+        Assert.Equal(expected, Language.RenderString(key));
     });
 }

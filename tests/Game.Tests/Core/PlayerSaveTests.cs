@@ -124,6 +124,7 @@ public sealed class PlayerSaveTests : IDisposable
     [InlineData("2026-03-15T00:01", false, false)]
     [InlineData("2026-03-14T23:59", true, false)]
     [InlineData("2026-03-20", false, false)]
+    [InlineData("2027-03-20", false, false)]
     [InlineData("2026-02-28", true, true)]
     [InlineData("2025-03-20", true, true)]
     [InlineData("2025-03-15", true, true)]

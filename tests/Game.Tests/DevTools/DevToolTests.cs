@@ -6,6 +6,15 @@ namespace Thousandfold.Tests;
 public class DevToolTests
 {
     [Fact]
+    public void AScriptTellsASlotFromItsItemAndFindsAStatByItsKind() => Launch.Play(game =>
+    {
+        game.Run("""set Game.player.inventory [{"atkSpd": 7}]""");
+        game.Run("set Game.player.weapon [0, -1, -1, -1, -1]");
+
+        Assert.Equal(("0", "7"), (game.Run("get Game.player.weapon[0]"), game.Run("get Game.player.Weapon.AttackSpeed")));
+    });
+
+    [Fact]
     public void PresetsAppendUntilTheBlockIsCleared() => Launch.Play(game =>
     {
         var build = (List<Kind>)Inspector.Get("Battle.testHaving")!;

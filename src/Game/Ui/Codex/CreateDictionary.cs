@@ -48,7 +48,9 @@ static class CreateDictionary
 
     public static void ViewArtifact() => View(Objects.dictionaryArtifactObject);
 
-    static void View(SceneObject shownPage)
+    public static void AllDictionaryHide() => View(null);
+
+    static void View(SceneObject? shownPage)
     {
         SceneObject[] pages = [Objects.dictionarySkillObject, Objects.dictionaryArtifactObject];
         foreach (var (page, tab) in pages.Zip(Objects.dictionaryTabs.Children))

@@ -1,18 +1,9 @@
 namespace Thousandfold;
 
 /// <summary>An option that is on or off. Child 0 of its object is the look when off, child 1 the look when on.</summary>
-sealed class Setting(string key, Setting.Flag flag, Action? changed = null, bool isInverted = false) : Component
+abstract partial class Setting(string key, Setting.Flag flag, Action? changed = null, bool isInverted = false) : Component
 {
     public delegate ref bool Flag();
-
-    public static Setting BlessingFontSizeUp() => new(Game.BlessingFontSizeUpKey, () => ref Game.blessingFontSizeUp, Objects.BlessingFontSizeUp);
-
-    public static Setting DoNotRenderLowDeal() => new(Game.DoNotRenderLowDealKey, () => ref Game.doNotRenderLowDeal);
-
-    public static Setting SetFPS() => new(Game.Set60FPSModeKey, () => ref Game.set60FPS, () => Battle.RenderMessage("재접속시적용알림"));
-
-    /// <summary>The switch reads "shake", while what is stored is "do not shake".</summary>
-    public static Setting ShakeScreen() => new(Game.DoNotPlayShakeScreenKey, () => ref Game.doNotPlayShakeScreen, isInverted: true);
 
     public void OnClick()
     {
@@ -31,4 +22,13 @@ sealed class Setting(string key, Setting.Flag flag, Action? changed = null, bool
         Owner[0].SetActive(!isOn);
         Owner[1].SetActive(isOn);
     }
+
+    public sealed class BlessingFontSizeUp() : Setting(Game.BlessingFontSizeUpKey, () => ref Game.blessingFontSizeUp, Objects.BlessingFontSizeUp);
+
+    public sealed class DoNotRenderLowDeal() : Setting(Game.DoNotRenderLowDealKey, () => ref Game.doNotRenderLowDeal);
+
+    public sealed class SetFPS() : Setting(Game.Set60FPSModeKey, () => ref Game.set60FPS, () => Battle.RenderMessage("재접속시적용알림"));
+
+    /// <summary>The switch reads "shake", while what is stored is "do not shake".</summary>
+    public sealed class ShakeScreen() : Setting(Game.DoNotPlayShakeScreenKey, () => ref Game.doNotPlayShakeScreen, isInverted: true);
 }
