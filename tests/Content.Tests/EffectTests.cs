@@ -2,6 +2,8 @@ using SkiaSharp;
 
 namespace Thousandfold.Tests;
 
+// Both make stages, and the engine keeps one current stage for the whole process.
+[Collection("There is one stage at a time")]
 public class EffectTests
 {
     static readonly Catalog Catalog = new();

@@ -1,5 +1,7 @@
 namespace Thousandfold.Tests;
 
+// Both make stages, and the engine keeps one current stage for the whole process.
+[Collection("There is one stage at a time")]
 public class SoundTests
 {
     const int Second = AudioClip.SampleRate;
