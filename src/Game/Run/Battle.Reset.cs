@@ -13,7 +13,9 @@ partial class Battle
     public static void CharacterSetting()
     {
         var player = Game.player;
-        var equipment = Sum(player.WornItems());
+        // Summed in this order, not the slots': single-precision fractions such as cast speed come out differently in another.
+        Equip?[] worn = [player.Weapon, player.Belt, player.Bracelet, player.Necklace, player.Bracer, player.Ring0, player.Ring1];
+        var equipment = Sum(worn.OfType<Equip>());
         equipment.StatSubstituteRoundDown(equipment);
         var total = equipment + Sum(blessing);
         if (character.maxProjNumber < total.addProjNumber + 1)
