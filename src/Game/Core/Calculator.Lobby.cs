@@ -49,7 +49,8 @@ partial class Calculator
 
     static void RenderLevelGates(int level)
     {
-        Objects.levelUpRewardPreviewButton.SetActive(level < 25);
+        // The preview holds the button that takes a waiting level, which must stay in reach once the preview has no news.
+        Objects.levelUpRewardPreviewButton.SetActive(level < 25 || Game.player.Exp >= MaxExp());
         Objects.upgradeButtonLock.SetActive(level < Info.TraitLevel);
         Objects.shopButtonLock.Hide();
         Objects.towerAdButton.SetActive(level > 2);

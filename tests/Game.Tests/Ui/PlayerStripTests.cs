@@ -43,6 +43,22 @@ public class PlayerStripTests
     });
 
     [Fact]
+    public void AWaitingLevelStaysInReachPastTheLastPreview() => Launch.Play(game =>
+    {
+        game.Lobby();
+        Game.player.Level = 30;
+        Calculator.RenderPlayerData();
+        Assert.False(game.Shown("LevelUpRewardPreviewButton"));
+
+        Game.player.Exp = Calculator.MaxExp();
+        Calculator.RenderPlayerData();
+        game.TapAndWait("LevelUpRewardPreviewButton", "LevelUpButton");
+
+        Assert.Equal((31, 0), (Game.player.Level, Game.player.Exp));
+        Assert.False(game.Shown("LevelUpRewardPreviewButton"));
+    });
+
+    [Fact]
     public void TheNameShowsTheTitleEarned() => Launch.Play(game =>
     {
         game.Lobby();
