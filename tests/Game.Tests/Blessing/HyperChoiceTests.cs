@@ -121,6 +121,29 @@ public sealed class HyperChoiceTests
         }
     });
 
+    /// <summary>Floors won, the boss trait, and what each count-down then shows (null when it is hidden).</summary>
+    [Theory]
+    [InlineData(1, 0, "13", "38")]
+    [InlineData(14, 0, "0", "25")]
+    [InlineData(15, 0, "29", "24")]
+    [InlineData(40, 0, "4", "39")]
+    [InlineData(200, 0, "24", "39")]
+    [InlineData(201, 0, "23", null)]
+    [InlineData(280, 2, "4", "39")]
+    [InlineData(281, 2, "3", null)]
+    [InlineData(974, 0, "0", null)]
+    [InlineData(975, 0, null, null)]
+    public void TheCountDownsNameTheFloorsLeftAndStopAfterTheLastOne(int floor, int addBossBattle, string? hyper, string? boss) =>
+        Launch.Play(_ =>
+        {
+            Runs.Invest(Trait.AddBossBattle, addBossBattle);
+            Battle.floor = floor;
+            SelectBlessing.UpdateUI();
+            Assert.Equal((hyper, boss), (Left(Objects.hyperChoiceNotify), Left(Objects.nextBossBattleNotify)));
+
+            static string? Left(SceneObject notice) => notice.IsActive ? notice[0].Get<Label>().Text.Split('\n')[^1] : null;
+        });
+
     [Fact]
     public void WeakeningsCutTheEnemiesToCome() => Launch.Play(game =>
     {
