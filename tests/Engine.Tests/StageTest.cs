@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 using Thousandfold.Content;
 
@@ -15,12 +17,13 @@ public abstract class StageTest : IDisposable
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
-    protected void Open(bool rethrow = true, Mixer? mixer = null) => Stage = new Stage(new Platform
+    protected void Open(bool rethrow = true, Mixer? mixer = null, ILogger? logger = null) => Stage = new Stage(new Platform
     {
         DataFolder = Folder,
         Clock = new FakeTimeProvider(),
         Resources = new Catalog(),
         Mixer = mixer,
+        Logger = logger ?? NullLogger.Instance,
         RethrowErrors = rethrow,
         AwaitAnswers = true,
     })

@@ -1,7 +1,12 @@
+using Microsoft.Extensions.Logging;
+
 namespace Thousandfold.Tests;
 
 public class TimeTests : StageTest
 {
+    /// <summary>How late a sleep of the host ends.</summary>
+    const double Oversleep = 0.003;
+
     [Theory]
     [InlineData(0f, false, 1f, 1)]
     [InlineData(0f, false, 0f, 1)]
@@ -20,6 +25,33 @@ public class TimeTests : StageTest
         Assert.False(routine.IsDone);
         Step();
         Assert.True(routine.IsDone);
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 2)]
+    [InlineData(true, true, Pacer.UnseenBatch)]
+    [InlineData(false, true, Pacer.UnseenBatch)]
+    public void TheHostDrawsAfterEveryStepOrEverySecondOne(bool fullFrameRate, bool unseen, int stepsPerWake)
+    {
+        var pacer = new Pacer();
+        Assert.Equal(0, pacer.StepsDue(0));
+        var steps = Enumerable.Range(0, 20).Select(_ => pacer.StepsDue(pacer.NextWake(unseen, fullFrameRate) + Oversleep));
+        Assert.All(steps, count => Assert.Equal(stepsPerWake, count));
+    }
+
+    [Theory]
+    [InlineData(0.1, 6)]
+    [InlineData(0.2, Pacer.MaxCatchUp)]
+    [InlineData(30, Pacer.MaxCatchUp)]
+    public void AfterAStallTheHostCatchesUpABoundedNumberOfSteps(double stall, int steps)
+    {
+        var pacer = new Pacer();
+        var before = 10 + Oversleep;
+        pacer.StepsDue(before);
+
+        Assert.Equal(steps, pacer.StepsDue(before + stall));
+        Assert.Equal(1, pacer.StepsDue(pacer.NextWake(unseen: false, fullFrameRate: true) + Oversleep));
     }
 
     [Fact]
@@ -70,6 +102,17 @@ public class TimeTests : StageTest
     }
 
     [Fact]
+    public void HidingAnObjectStopsItsUpdatesButNotTheRoutinesItStarted()
+    {
+        var owner = Add();
+        var probe = owner.Attach(new Probe([]));
+        Step();
+        owner.Hide();
+        Step(5);
+        Assert.Equal((1, 5), (probe.Updates, probe.Ticks));
+    }
+
+    [Fact]
     public void AnExceptionFailsATestButNotTheTicksOfTheWindow()
     {
         Routine.After(Wait.NextStep, () => throw new InvalidOperationException());
@@ -80,6 +123,34 @@ public class TimeTests : StageTest
         Routine.Start(Ticker.Every(Wait.NextStep, () => throw new InvalidOperationException($"tick {++ticks}")));
         Step(3);
         Assert.Equal(3, ticks);
+    }
+
+    [Theory]
+    [InlineData("handler")]
+    [InlineData("routine")]
+    public void InTheWindowAnExceptionIsLoggedWithItsStack(string where)
+    {
+        var log = new KeptLog();
+        Open(rethrow: false, logger: log);
+        var later = Routine.After(Wait.Seconds(0.1f), () => { });
+        if (where == "handler")
+        {
+            Add().Fill().Attach(new Button(Fail));
+            Click(10, 10);
+        }
+        else
+        {
+            Routine.After(Wait.NextStep, Fail);
+            Step();
+        }
+
+        var entry = Assert.Single(log.Lines);
+        Assert.Contains("Unhandled exception", entry);
+        Assert.Matches($@"InvalidOperationException: {where}\n\s+at .*{nameof(Fail)}", entry);
+        Step(6);
+        Assert.True(later.IsDone);
+
+        void Fail() => throw new InvalidOperationException(where);
     }
 
     [Fact]
@@ -114,8 +185,34 @@ public class TimeTests : StageTest
 
     sealed class Probe(List<string> order) : Component
     {
-        protected override void Start() => order.Add("start");
+        public int Updates { get; private set; }
 
-        protected override void Update() => order.Add("update");
+        public int Ticks { get; private set; }
+
+        protected override void Start()
+        {
+            order.Add("start");
+            Routine.Start(Ticker.Every(Wait.NextStep, () => Ticks++));
+        }
+
+        protected override void Update()
+        {
+            order.Add("update");
+            Updates++;
+        }
+    }
+
+    /// <summary>Keeps what a log file would hold.</summary>
+    sealed class KeptLog : ILogger
+    {
+        public List<string> Lines { get; } = [];
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            Lines.Add($"{formatter(state, exception)}\n{exception}");
     }
 }
