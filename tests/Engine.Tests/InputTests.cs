@@ -2,6 +2,8 @@ namespace Thousandfold.Tests;
 
 public class InputTests : StageTest
 {
+    static readonly Sprite Dot = new(new Vector2(16), (canvas, _) => canvas.Clear(SkiaSharp.SKColors.White), SpriteFit.Stretched);
+
     [Fact]
     public void AClickGoesToTheTopmostObjectThatTakesClicks()
     {
@@ -9,12 +11,15 @@ public class InputTests : StageTest
         Add().Fill().Attach(new Button(() => clicks += "back "));
         var front = Add().At(0, 0, 100, 100).Attach(new Button(() => clicks += "front "));
         Add().Fill().Attach(new Label { Text = "over everything" });
+        var effect = Add().Fill().Attach(new ParticleEffect(new Effect(new Emitter(Dot) { Life = 5, Size = 400 })));
+        effect.Play();
 
         Click(50, 50);
         Click(150, 50);
         front.Interactable = false;
         Click(50, 50);
         Assert.Equal("front back ", clicks);
+        Assert.True(effect.IsPlaying);
     }
 
     [Fact]

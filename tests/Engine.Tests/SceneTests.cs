@@ -41,6 +41,22 @@ public class SceneTests : StageTest
     }
 
     [Fact]
+    public void OfAThousandRowsOnlyThoseInViewAreDrawn()
+    {
+        var drawn = new List<int>();
+        var rows = new SceneObject("Rows", [.. Enumerable.Range(0, 1000).Select(i => new SceneObject("Row").High(100).Attach(new Counted(i, drawn)).Owner)]);
+        rows.Attach(new Column { FitsHeight = true });
+        var list = Add().At(0, 0, 500, 450).Attach(new ScrollView(rows));
+
+        Pixel(new Viewport(90, 160), 0, 0);
+        Assert.Equal([0, 1, 2, 3, 4], drawn);
+        drawn.Clear();
+        list.Position = 50_030;
+        Pixel(new Viewport(90, 160), 0, 0);
+        Assert.Equal([500, 501, 502, 503, 504], drawn);
+    }
+
+    [Fact]
     public void TheCanvasIsAClippedColumnInAWideWindow()
     {
         Add().Fill(-2000).Attach(new Image { Color = new Color(0, 1, 0) });
@@ -87,6 +103,11 @@ public class SceneTests : StageTest
         mixer.Render(samples);
         Assert.InRange(samples[0], 0.45f, 0.5f);
         Assert.Equal(0, samples[^1]);
+    }
+
+    sealed class Counted(int row, List<int> drawn) : Visual
+    {
+        protected override void Draw(Painter painter) => drawn.Add(row);
     }
 
     SKColor Pixel(Viewport viewport, int x, int y)
