@@ -4,18 +4,22 @@ namespace Thousandfold.Tests;
 
 public sealed class ClimbTests
 {
+    /// <summary>Particles and shakes draw from a generator of their own, so neither drawing nor shaking may touch the game's numbers.</summary>
     [Fact]
-    public void TheSameSeedGivesTheSameRunDrawnOrNot()
+    public void TheSameSeedGivesTheSameRunDrawnOrNotShakenOrNot()
     {
-        Assert.Equal(Play(drawn: false), Play(drawn: true));
+        var plain = Play(drawn: false, shakes: false);
+        Assert.Equal(plain, Play(drawn: true, shakes: false));
+        Assert.Equal(plain, Play(drawn: true, shakes: true));
 
-        static string Play(bool drawn)
+        static string Play(bool drawn, bool shakes)
         {
             var outcome = "";
             Launch.Play(game =>
             {
                 var steps = 0;
                 game.Lobby();
+                Game.doNotPlayShakeScreen = !shakes;
                 game.Stepped += () => (drawn && steps++ % 20 == 0 ? game.Draw() : null)?.Dispose();
                 outcome = Json.Write(new object[] { game.Climb(8), Battle.character, Battle.enemy, Calculator.GetRandom(0, 1_000_000) });
             }, options => options.Size = new Viewport(90, 160));

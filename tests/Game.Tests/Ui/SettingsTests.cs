@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Thousandfold.Tests;
 
 public class SettingsTests
@@ -41,6 +43,25 @@ public class SettingsTests
             Assert.Equal(Language.RenderString("배경음"), game.Text("Text_Bgm"));
         }
     }
+
+    [Fact]
+    public void TheMessageOverAToggleLetsTheNextClickThrough() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.TapAndWait("SettingButton");
+        var toggle = game.Find("FrameRateToggle");
+        var message = game.Find("MessageImage");
+        var overlap = SKRect.Intersect(toggle.ScreenRect, message.ScreenRect);
+        Assert.False(overlap.IsEmpty);
+        var point = new Vector2(overlap.MidX, overlap.MidY);
+
+        game.HoldAt(point, 0);
+        game.Wait(0.5);
+        Assert.True(game.Shown(message) && game.Text("Message") == Language.RenderString("재접속시적용알림"));
+        Assert.False(Game.set60FPS);
+        game.HoldAt(point, 0);
+        Assert.True(Game.set60FPS);
+    });
 
     [Fact]
     public void TheLanguageCanChangeInAFightAndWithAChoicePending() => Launch.Play(
