@@ -26,6 +26,15 @@ public class PictureTests
         });
 
     [Fact]
+    public void EveryPartOfTheSkinShowsSomething() =>
+        Assert.All(Catalog.Paths.Where(path => path.StartsWith("Ui/", StringComparison.Ordinal)), path =>
+        {
+            var pixels = Thumbnail(path);
+            Assert.True(pixels.Count(pixel => pixel.Alpha > 30) > pixels.Length / 20, "It is all but empty.");
+            Assert.True(!Load(path).IsOpaque || pixels.All(pixel => pixel.Alpha == 255), "What lies behind it shows through.");
+        });
+
+    [Fact]
     public void EveryEnemyIsVisibleAndLooksLikeNoOther()
     {
         var enemies = EnemyPaths.Select(path => (Path: path, Pixels: Thumbnail(path))).ToList();

@@ -105,6 +105,27 @@ public class SceneTests : StageTest
         Assert.Equal(0, samples[^1]);
     }
 
+    [Fact]
+    public void AClipIsMadeOnlyOnceItIsPlayedAndNotOnTheGamesThread()
+    {
+        Open(mixer: new Mixer());
+        using var made = new ManualResetEventSlim();
+        var maker = Environment.CurrentManagedThreadId;
+        var clip = new AudioClip("Tone", 0.1f, () =>
+        {
+            maker = Environment.CurrentManagedThreadId;
+            made.Set();
+            return new float[AudioClip.SampleRate / 10];
+        });
+        var source = Add().Attach(new AudioSource { Clip = clip });
+        Step();
+        Assert.False(made.IsSet);
+
+        source.Play();
+        Assert.True(made.Wait(TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, maker);
+    }
+
     sealed class Counted(int row, List<int> drawn) : Visual
     {
         protected override void Draw(Painter painter) => drawn.Add(row);

@@ -20,6 +20,16 @@ public class TitleTests
         Assert.Equal("25 / 5", game.Text("MainInfoTopBarHeartText"));
     });
 
+    [Fact]
+    public void TheTitleIsDrawnWithoutMakingAnySound() => Launch.Play(game =>
+    {
+        game.Draw().Dispose();
+        var catalog = (Content.Catalog)game.Stage.Platform.Resources;
+        var clips = catalog.Paths.Where(path => path.StartsWith("Sound/", StringComparison.Ordinal) || path.StartsWith("BGM/", StringComparison.Ordinal));
+
+        Assert.DoesNotContain(clips, path => ((AudioClip)catalog.Load(path)!).ReadySamples is not null);
+    });
+
     [Theory]
     [InlineData("FALSE FALSE", HttpStatusCode.OK, "업데이트필요", true)]
     [InlineData("FALSE TRUE", HttpStatusCode.OK, "업데이트필요", true)]
