@@ -1,6 +1,6 @@
 namespace Thousandfold.Engine;
 
-/// <summary>The shown objects by name.</summary>
+/// <summary>The shown objects by name, kept up as objects are shown, hidden and renamed, so that a look-up never walks the tree.</summary>
 sealed class NameIndex
 {
     readonly Dictionary<string, LinkedList<SceneObject>> shown = [];
