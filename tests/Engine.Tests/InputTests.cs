@@ -2,8 +2,6 @@ namespace Thousandfold.Tests;
 
 public class InputTests : StageTest
 {
-    static readonly Sprite Dot = new(new Vector2(16), (canvas, _) => canvas.Clear(SkiaSharp.SKColors.White), SpriteFit.Stretched);
-
     [Fact]
     public void AClickGoesToTheTopmostObjectThatTakesClicks()
     {

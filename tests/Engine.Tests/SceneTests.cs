@@ -4,8 +4,6 @@ namespace Thousandfold.Tests;
 
 public class SceneTests : StageTest
 {
-    static readonly Sprite Dot = new(new Vector2(16), (canvas, _) => canvas.Clear(SKColors.White), SpriteFit.Stretched);
-
     [Fact]
     public void LookUpsSeeOnlyShownObjects()
     {

@@ -11,6 +11,9 @@ public abstract class StageTest : IDisposable
 {
     protected StageTest() => Open();
 
+    /// <summary>A white square, for particles.</summary>
+    protected static Sprite Dot { get; } = new(new Vector2(16), (canvas, _) => canvas.Clear(SkiaSharp.SKColors.White), SpriteFit.Stretched);
+
     protected string Folder { get; } = Directory.CreateTempSubdirectory("thousandfold-").FullName;
 
     protected Stage Stage { get; private set; } = null!;
