@@ -19,7 +19,7 @@ static class Bestiary
         ([Blood, Dusk, Ember, Shadow, Venom],
             "imp imp-laugh devil-mask gooey-daemon evil-bat ifrit harpy spark-spirit vile-fluid"),
         ([Venom, Ember, Storm, Sand, Dusk, Lagoon, Blood],
-            "alien-bug ant bee ladybug fly flying-beetle long-antennae-bug masked-spider spider-alt hanging-spider mite mite-alt tick "
+            "alien-bug ant bee ladybug fly flying-beetle long-antennae-bug masked-spider centipede earwig mite mite-alt tick "
             + "praying-mantis scarab-beetle scorpion swamp-bat dragonfly"),
         ([Lagoon, Coral, Storm, Ember, Dusk],
             "angler-fish fish-monster giant-squid jellyfish octopus piranha porcupinefish sad-crab squid squid-head manta-ray triton-head "
