@@ -12,27 +12,27 @@ static class Bestiary
             "goblin-head orc-head ogre bad-gnome bully-minion evil-minion brute lizardman sasquatch minotaur centaur witch-face goblin"),
         ([Ember, Bone, Dusk, Wraith, Blood, Frost],
             "burning-skull death-skull dread-skull fanged-skull goo-skull pirate-skull skull-sabertooth sharped-teeth-skull shambling-zombie "
-            + "mummy-head thunder-skull frankenstein-creature dinosaur-bones"),
+            + "mummy-head diablo-skull frankenstein-creature dinosaur-bones"),
         ([Wraith, Shadow, Frost, Blood, Bone, Dusk],
-            "ghost floating-ghost spectre haunting grim-reaper cowled kenku-head executioner-hood warlock-hood female-vampire "
+            "ghost floating-ghost spectre haunting grim-reaper cowled kenku-head executioner-hood wizard-face female-vampire "
             + "plague-doctor-profile scarecrow"),
         ([Blood, Dusk, Ember, Shadow, Venom],
-            "imp imp-laugh devil-mask gooey-daemon evil-bat ifrit harpy spark-spirit vile-fluid pumpkin-mask evil-book"),
+            "imp imp-laugh devil-mask gooey-daemon evil-bat ifrit harpy spark-spirit vile-fluid"),
         ([Venom, Ember, Storm, Sand, Dusk, Lagoon, Blood],
-            "alien-bug ant bee ladybug fly flying-beetle long-antennae-bug masked-spider spider-alt hanging-spider mite mite-alt tick "
+            "alien-bug ant bee ladybug fly flying-beetle long-antennae-bug masked-spider centipede earwig mite mite-alt tick "
             + "praying-mantis scarab-beetle scorpion swamp-bat dragonfly"),
         ([Lagoon, Coral, Storm, Ember, Dusk],
             "angler-fish fish-monster giant-squid jellyfish octopus piranha porcupinefish sad-crab squid squid-head manta-ray triton-head "
-            + "axolotl shark-jaws"),
+            + "axolotl shrimp"),
         ([Earth, Frost, Sand, Shadow, Blood, Steel],
-            "boar elephant bison gorilla mammoth polar-bear rat wolf-head feline hyena-head lynx-head mandrill-head tiger-head lion "
+            "boar elephant bison gorilla mammoth polar-bear rat wolf-head feline hyena-head lynx-head walrus-head tiger-head lion "
             + "saber-toothed-cat-head porcupine armadillo owl raven vulture"),
         ([Moss, Ember, Lagoon, Sand, Dusk],
-            "frog gecko rattlesnake sand-snake snake tortoise velociraptor pterodactylus dimetrodon toad-teeth sea-turtle"),
+            "frog gecko rattlesnake sand-snake snake tortoise velociraptor pterodactylus dimetrodon toad-teeth sea-turtle dinosaur-rex"),
         ([Venom, Coral, Lagoon, Dusk],
-            "slime brain-tentacle floating-tentacles gooey-eyed-sun infested-mass leeching-worm grasping-slug carnivorous-plant"),
+            "slime brain-tentacle floating-tentacles gooey-eyed-sun infested-mass leeching-worm grasping-slug snail carnivorous-plant"),
         ([Steel, Sand, Frost, Ember],
-            "golem-head metal-golem-head robot-golem brutal-helm mounted-knight"),
+            "golem-head metal-golem-head robot-golem troll battle-mech"),
     ];
 
     static readonly (string Shape, Coat Coat)[] Rares =
@@ -40,19 +40,19 @@ static class Bestiary
         ("mimic-chest", Gold), ("unicorn", Opal), ("gold-scarab", Gold), ("frog-prince", Jade),
         ("pegasus", Opal), ("djinn", Ruby), ("greek-sphinx", Gold), ("mermaid", Jade),
         ("fox", Ruby), ("griffin-symbol", Gold), ("seahorse", Opal), ("stag-head", Jade),
-        ("eagle-emblem", Ruby), ("barn-owl", Opal), ("anubis", Gold), ("chameleon-glyph", Jade),
+        ("hummingbird", Ruby), ("barn-owl", Opal), ("anubis", Gold), ("chameleon-glyph", Jade),
     ];
 
     static readonly (string Shape, Coat Coat)[] Bosses =
     [
         ("spiked-dragon-head", Ember), ("gargoyle", Steel), ("ice-golem", Frost), ("medusa-head", Venom), ("werewolf", Storm),
-        ("rock-golem", Sand), ("sea-serpent", Moss), ("oni", Blood), ("vampire-dracula", Dusk), ("sea-dragon", Lagoon),
+        ("rock-golem", Sand), ("triceratops-head", Moss), ("oni", Blood), ("vampire-dracula", Dusk), ("sea-dragon", Lagoon),
     ];
 
     static readonly (string Shape, Coat Coat)[] FinalBosses =
     [
         ("wyvern", Ember), ("crowned-skull", Frost), ("tentacles-skull", Venom),
-        ("daemon-skull", Bone), ("horned-reptile", Dusk), ("warlord-helmet", Gold),
+        ("daemon-skull", Bone), ("horned-reptile", Dusk), ("double-dragon", Gold),
     ];
 
     public static IEnumerable<(string Path, Creature Creature)> All =>
