@@ -10,7 +10,8 @@ public static class App
         // Numbers read the same under every system culture.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Host.Current = host;
-        var stage = new Stage(platform);
+        // Every window is built shown and waits for the first look-ups to hide it behind the title.
+        var stage = new Stage(platform) { IsOnShow = false };
         stage.Root.Add(MainScene.Build());
         stage.Start();
         return stage;

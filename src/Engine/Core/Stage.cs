@@ -51,6 +51,9 @@ public sealed class Stage
         }
     }
 
+    /// <summary>While off, a drawing shows the backdrop alone: a scene built shown for its look-ups is not yet fit to be seen.</summary>
+    public bool IsOnShow { get; set; } = true;
+
     /// <summary>When off, the host draws every second step only.</summary>
     public bool FullFrameRate { get; set; } = true;
 

@@ -16,7 +16,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
     {
         canvas.Clear(Backdrop);
-        if (viewport.Density <= 0)
+        if (viewport.Density <= 0 || !stage.IsOnShow)
         {
             return;
         }

@@ -94,6 +94,7 @@ sealed partial class Objects : Component
         {
             battleCanvasObject.Get<Battle>().ProcessStart();
             justOne = true;
+            Stage.Current.IsOnShow = true;
             RehearseWindows();
         }
 
