@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Thousandfold.Services;
 using static Thousandfold.Tests.CloudPlay;
@@ -108,6 +109,23 @@ public class CloudTests
             SupportWindow.Open();
             game.Wait(1);
         }
+    });
+
+    /// <summary>The service takes the download's request and never answers: the game gives up at its request timeout.</summary>
+    [Fact]
+    public void AServiceThatNeverAnswersIsGivenUpAfterTenSecondsAndChangesNothing() => Launch.Play(game =>
+    {
+        game.OpenSupport();
+        game.Send(Save);
+        var (record, http) = (Player, Host.Current.Http);
+        Stall("GetUserData");
+        var clock = Stopwatch.StartNew();
+        game.Send(Load);
+        game.AssertSays("서버응답없음");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 10, 14);
+        Assert.Equal((record, true, true), (Player, Player.saveAndNotLoad, Saved.saveAndNotLoad));
+        Host.Current = Host.Current with { Http = http };
+        Assert.Equal(["PlayerData"], game.Cloud().Keys);
     });
 
     [Theory]
