@@ -79,7 +79,7 @@ public class CloudTests
             game.AssertSays(refusal);
         }
 
-        Assert.Equal(("••••••••", false), (game.Text("password"), Savef.HasEmail));
+        Assert.Equal(("••••••••", "••••••••", false), (game.Text("password"), game.Text("passwordCheck"), Savef.HasEmail));
         game.Tap(Load);
         game.AssertSays("다시입력바람");
         Assert.Equal(("", false), (Savef.TypedPassword, Savef.IsRegistration));
