@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Reflection;
 using Thousandfold.Services;
 using static Thousandfold.Tests.CloudPlay;
 using static Thousandfold.Tests.Shopping;
@@ -60,6 +61,32 @@ public class CloudTests
         }, Connect);
 
         Assert.DoesNotContain(Directory.GetFiles(home.Path), file => file.Contains("Zar") || File.ReadAllText(file).Contains(Password));
+    }
+
+    [Fact]
+    public async Task AFullRecordIsUploadedWhole()
+    {
+        using var server = new DataFolder();
+        await using var services = await EmbeddedServices.StartAsync(server.Path);
+        var (url, key) = (services.BaseUrl, services.AccessKey);
+        var (itemName, length) = (new string('힣', 64), 0);
+        Launch.Play(game =>
+        {
+            game.OpenSupport();
+            Player.name = new string('힣', 20);
+            Player.MaxInventory = EquipWindow.ExpansionInven.MaxMaxInven;
+            Player.inventory = [.. Enumerable.Range(0, EquipWindow.ExpansionInven.MaxMaxInven).Select(_ => Widest(new Equip { name = itemName }))];
+            Player.achievement = [.. Objects.achievementCode.Values];
+            Player.presetAbility = [.. Enumerable.Repeat(string.Join(',', Ability.Names.Select(_ => int.MinValue)), AbilityPreset.Count)];
+            game.Send(Save, new string('a', 242) + "@example.com");
+            game.AssertSays("저장완료안내");
+            var text = game.Cloud()["PlayerData"];
+            Assert.Equal(EquipWindow.ExpansionInven.MaxMaxInven, text.Split(itemName).Length - 1);
+            length = text.Length;
+        }, options => options.Services = new ServiceAddress(url, key));
+
+        // The service takes texts of up to 4,000,000 characters, several times the longest record.
+        Assert.InRange(length, 100_000, 1_000_000);
     }
 
     [Fact]
@@ -203,5 +230,31 @@ public class CloudTests
         game.Send(Save);
         Host.Current.Backend.UpdateUserData(new() { ["PlayerData"] = text }, () => { }, error => Assert.Fail(error.Text));
         game.Step();
+    }
+
+    /// <summary>Every number and tag of the item at its longest in a save.</summary>
+    static Equip Widest(Equip item)
+    {
+        for (var type = typeof(Equip); type != typeof(object); type = type.BaseType!)
+        {
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                object? widest = field.FieldType switch
+                {
+                    { IsEnum: true } kind => Enum.GetValues(kind).Cast<object>().MaxBy(value => $"{value}".Length),
+                    var kind when kind == typeof(int) => int.MinValue,
+                    var kind when kind == typeof(long) => long.MinValue,
+                    var kind when kind == typeof(float) => -1.1754942E-38f,
+                    var kind when kind == typeof(bool) => false,
+                    _ => null,
+                };
+                if (widest is not null)
+                {
+                    field.SetValue(item, widest);
+                }
+            }
+        }
+
+        return item;
     }
 }
