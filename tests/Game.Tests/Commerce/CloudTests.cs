@@ -188,6 +188,19 @@ public class CloudTests
         Assert.Empty(EquipWindow.SetInven.renderInvenIndex);
     });
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("help@example.com")]
+    public void TheSupportAddressIsShownOnlyOnceItIsSet(string? address) => Launch.Play(
+        game =>
+        {
+            game.OpenSupport();
+            Assert.Equal(address is not null, game.Shown("SupportEmailText"));
+            Assert.EndsWith($" : \n{address}", game.Text("SupportEmailText"));
+            Assert.Empty(game.Audit());
+        },
+        options => options.AdjustHost = host => host with { SupportEmail = address });
+
     [Fact]
     public void APasswordNeverTravelsInTheClearToAnotherComputer() => Launch.Play(
         game =>
