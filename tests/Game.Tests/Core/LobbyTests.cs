@@ -43,7 +43,7 @@ public class LobbyTests
         Assert.Equal(Language.RenderString("진짜시작"), game.Text("TowerStartText"));
         Assert.Equal($"{Language.RenderString("난이도")} : 1", game.Text("TowerDifficultyText"));
         Assert.Equal(Language.RenderString("보스전이어하기메시지"), game.Text("ResurrectionText"));
-        Objects.blockPanel.SetActive(floor > 0);
+        Objects.blockPanel.SetActive(floor > 0); // the tower's row put it up itself
         game.Tap(answer);
         game.Until(() => !game.Shown(window), 10);
         Assert.Equal(floor, Battle.floor);

@@ -54,7 +54,8 @@ public class SettingsTests
             game.Climb(1);
             game.TapAndWait("SettingButton", "LanguageButton", "FlagJapanese", "SettingCloseButton");
             game.Until(() => Battle.selectBless);
-            if (next > 2)
+            var isHyper = window == "HyperChoose";
+            if (isHyper)
             {
                 game.Choose("Bless1");
                 game.ArriveAndWin(next - 1);
@@ -65,7 +66,7 @@ public class SettingsTests
             Assert.True(game.Shown(window));
             Assert.All(game.Find(window).All<Label>(), label => Assert.All(label.Text, letter => Assert.True(letter < 0x250)));
             Assert.Empty(game.Audit());
-            if (next > 2)
+            if (isHyper)
             {
                 game.Choose("HyperButton2");
                 game.Until(() => Battle.selectBless);
