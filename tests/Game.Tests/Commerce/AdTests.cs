@@ -108,6 +108,36 @@ public class AdTests
         Assert.Equal(adsRemoved ? [true, true, true, true, true, true, false, false] : new bool[8], offers.ToArray());
     });
 
+    /// <summary>The crystals are offered beside the hero in a climb, the trait point in the shop.</summary>
+    [Theory]
+    [InlineData("AdCash", false, 10, 0)]
+    [InlineData("AdCash", true, 10, 0)]
+    [InlineData("AdTpButton", true, 0, 1)]
+    public void AnOfferIsTakenByAClickAndPaysOnce(string offer, bool adsRemoved, int crystals, int points) => Launch.Play(game =>
+    {
+        if (offer == "AdCash")
+        {
+            game.Lobby();
+            game.Climb(2);
+        }
+        else
+        {
+            game.OpenShop();
+        }
+
+        Player.removeAds = adsRemoved;
+        var (cash, tp) = (Player.Cash, Player.AddAbilityPoint);
+        game.Tap(offer);
+        void ClickAgain() => game.ClickAll(offer);
+        game.Stepped += ClickAgain;
+        game.Wait(0.5);
+        Assert.Equal(!adsRemoved, game.Shown("AdCard"));
+        game.Wait(adsRemoved ? 0.5 : 5);
+        game.Stepped -= ClickAgain;
+        Assert.Equal((cash + crystals, tp + points), (Saved.Cash, Saved.AddAbilityPoint));
+        Assert.Equal((cash + crystals, tp + points), (Player.Cash, Player.AddAbilityPoint));
+    });
+
     sealed class BrokenAds(bool loads) : IAds, IRewardedAd
     {
         public bool CanShow => false;

@@ -49,11 +49,24 @@ static class CloudPlay
     public static void Spoil(string function, string? reply, HttpStatusCode status = HttpStatusCode.OK) =>
         Host.Current = Host.Current with { Http = new HttpClient(new Spoiler($"/api/{function}", reply, status)) };
 
-    sealed class Spoiler(string path, string? reply, HttpStatusCode status) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    /// <summary>From now on that function of the services takes the request and never answers.</summary>
+    public static void Stall(string function) =>
+        Host.Current = Host.Current with { Http = new HttpClient(new Spoiler($"/api/{function}", null, 0, isStalled: true)) };
+
+    sealed class Spoiler(string path, string? reply, HttpStatusCode status, bool isStalled = false)
+        : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            request.RequestUri!.AbsolutePath != path ? base.SendAsync(request, cancellationToken)
-            : reply is null ? throw new HttpRequestException("The connection was lost.")
-            : Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(reply) });
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (request.RequestUri!.AbsolutePath != path)
+            {
+                return await base.SendAsync(request, cancellationToken);
+            }
+
+            await Task.Delay(isStalled ? Timeout.Infinite : 0, cancellationToken);
+            return reply is null
+                ? throw new HttpRequestException("The connection was lost.")
+                : new HttpResponseMessage(status) { Content = new StringContent(reply) };
+        }
     }
 }

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net;
+using System.Reflection;
 using Thousandfold.Services;
 using static Thousandfold.Tests.CloudPlay;
 using static Thousandfold.Tests.Shopping;
@@ -62,6 +64,32 @@ public class CloudTests
     }
 
     [Fact]
+    public async Task AFullRecordIsUploadedWhole()
+    {
+        using var server = new DataFolder();
+        await using var services = await EmbeddedServices.StartAsync(server.Path);
+        var (url, key) = (services.BaseUrl, services.AccessKey);
+        var (itemName, length) = (new string('힣', 64), 0);
+        Launch.Play(game =>
+        {
+            game.OpenSupport();
+            Player.name = new string('힣', 20);
+            Player.MaxInventory = EquipWindow.ExpansionInven.MaxMaxInven;
+            Player.inventory = [.. Enumerable.Range(0, EquipWindow.ExpansionInven.MaxMaxInven).Select(_ => Widest(new Equip { name = itemName }))];
+            Player.achievement = [.. Objects.achievementCode.Values];
+            Player.presetAbility = [.. Enumerable.Repeat(string.Join(',', Ability.Names.Select(_ => int.MinValue)), AbilityPreset.Count)];
+            game.Send(Save, new string('a', 242) + "@example.com");
+            game.AssertSays("저장완료안내");
+            var text = game.Cloud()["PlayerData"];
+            Assert.Equal(EquipWindow.ExpansionInven.MaxMaxInven, text.Split(itemName).Length - 1);
+            length = text.Length;
+        }, options => options.Services = new ServiceAddress(url, key));
+
+        // The service takes texts of up to 4,000,000 characters, several times the longest record.
+        Assert.InRange(length, 100_000, 1_000_000);
+    }
+
+    [Fact]
     public void TheFormRefusesWhatCannotBeRegistered() => Launch.Play(game =>
     {
         game.OpenSupport();
@@ -78,7 +106,7 @@ public class CloudTests
             game.AssertSays(refusal);
         }
 
-        Assert.Equal(("••••••••", false), (game.Text("password"), Savef.HasEmail));
+        Assert.Equal(("••••••••", "••••••••", false), (game.Text("password"), game.Text("passwordCheck"), Savef.HasEmail));
         game.Tap(Load);
         game.AssertSays("다시입력바람");
         Assert.Equal(("", false), (Savef.TypedPassword, Savef.IsRegistration));
@@ -90,6 +118,8 @@ public class CloudTests
     [InlineData("{}", HttpStatusCode.OK, "서버응답이상")]
     [InlineData("""{"token":"a\nb","stored":false,"data":{"PlayerData":null}}""", HttpStatusCode.OK, "서버응답이상")]
     [InlineData("""{"error":"TooManyLogins","message":""}""", HttpStatusCode.TooManyRequests, "서버시도초과")]
+    [InlineData("""{"error":"TooLarge","message":"That is more data than the service accepts."}""", HttpStatusCode.RequestEntityTooLarge,
+        "That is more data than the service accepts.")]
     public void AServiceThatFailsAtAnyStepIsReportedAndLocksNothing(string? reply, HttpStatusCode status, string error) => Launch.Play(game =>
     {
         game.OpenSupport();
@@ -106,6 +136,23 @@ public class CloudTests
             SupportWindow.Open();
             game.Wait(1);
         }
+    });
+
+    /// <summary>The service takes the download's request and never answers: the game gives up at its request timeout.</summary>
+    [Fact]
+    public void AServiceThatNeverAnswersIsGivenUpAfterTenSecondsAndChangesNothing() => Launch.Play(game =>
+    {
+        game.OpenSupport();
+        game.Send(Save);
+        var (record, http) = (Player, Host.Current.Http);
+        Stall("GetUserData");
+        var clock = Stopwatch.StartNew();
+        game.Send(Load);
+        game.AssertSays("서버응답없음");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 10, 14);
+        Assert.Equal((record, true, true), (Player, Player.saveAndNotLoad, Saved.saveAndNotLoad));
+        Host.Current = Host.Current with { Http = http };
+        Assert.Equal(["PlayerData"], game.Cloud().Keys);
     });
 
     [Theory]
@@ -140,6 +187,19 @@ public class CloudTests
         Assert.Equal(("A", 0, 50, null), (Saved.idCode, Saved.preset, Saved.MaxInventory, Player.Weapon));
         Assert.Empty(EquipWindow.SetInven.renderInvenIndex);
     });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("help@example.com")]
+    public void TheSupportAddressIsShownOnlyOnceItIsSet(string? address) => Launch.Play(
+        game =>
+        {
+            game.OpenSupport();
+            Assert.Equal(address is not null, game.Shown("SupportEmailText"));
+            Assert.EndsWith($" : \n{address}", game.Text("SupportEmailText"));
+            Assert.Empty(game.Audit());
+        },
+        options => options.AdjustHost = host => host with { SupportEmail = address });
 
     [Fact]
     public void APasswordNeverTravelsInTheClearToAnotherComputer() => Launch.Play(
@@ -183,5 +243,31 @@ public class CloudTests
         game.Send(Save);
         Host.Current.Backend.UpdateUserData(new() { ["PlayerData"] = text }, () => { }, error => Assert.Fail(error.Text));
         game.Step();
+    }
+
+    /// <summary>Every number and tag of the item at its longest in a save.</summary>
+    static Equip Widest(Equip item)
+    {
+        for (var type = typeof(Equip); type != typeof(object); type = type.BaseType!)
+        {
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                object? widest = field.FieldType switch
+                {
+                    { IsEnum: true } kind => Enum.GetValues(kind).Cast<object>().MaxBy(value => $"{value}".Length),
+                    var kind when kind == typeof(int) => int.MinValue,
+                    var kind when kind == typeof(long) => long.MinValue,
+                    var kind when kind == typeof(float) => -1.1754942E-38f,
+                    var kind when kind == typeof(bool) => false,
+                    _ => null,
+                };
+                if (widest is not null)
+                {
+                    field.SetValue(item, widest);
+                }
+            }
+        }
+
+        return item;
     }
 }

@@ -23,10 +23,10 @@ static class Shopping
         }
     }
 
-    /// <summary>That message is the latest, and the player is not left waiting.</summary>
+    /// <summary>That message, given by its key or in the words of the services, is the latest, and the player is not left waiting.</summary>
     public static void AssertSays(this Driver game, string key)
     {
-        Assert.Equal(Language.RenderString(key), game.Text("Message"));
+        Assert.Equal(Language.Has(key) ? Language.RenderString(key) : key, game.Text("Message"));
         Assert.False(Objects.loadingPanel.IsActive);
     }
 

@@ -15,12 +15,24 @@ public class LobbyTests
         Launch.Play(data, _ => Assert.Equal(expected, $"{Game.gameLanguage}"), options => options.Language = device);
     }
 
-    [Fact]
-    public void AChangeOfLanguageOnlyRelabels() => Launch.Play(game =>
+    /// <summary>The continue window covers the settings, so the pass is run here as a language button runs it.</summary>
+    [Theory]
+    [InlineData("EnterTower", "EnterTowerOffButton", 0)]
+    [InlineData("Resurrection", "Ressur_OK", 41)]
+    public void AChangeOfLanguageOnlyRelabels(string window, string answer, int floor) => Launch.Play(game =>
     {
-        game.Lobby();
-        game.Tap("EnterTowerOnButton");
-        Objects.blockPanel.Show();
+        if (floor == 0)
+        {
+            game.Lobby();
+            game.Tap("EnterTowerOnButton");
+            Objects.blockPanel.Show();
+        }
+        else
+        {
+            game.MeetBoss();
+            game.Until(() => Battle.awaitsRevive);
+        }
+
         game.Wait(1);
         var shown = game.Stage.Root.Subtree();
 
@@ -30,10 +42,11 @@ public class LobbyTests
         Assert.Equal(shown, game.Stage.Root.Subtree());
         Assert.Equal(Language.RenderString("진짜시작"), game.Text("TowerStartText"));
         Assert.Equal($"{Language.RenderString("난이도")} : 1", game.Text("TowerDifficultyText"));
-        Objects.blockPanel.Hide();
-        game.Tap("EnterTowerOffButton");
-        game.Wait(1);
-        Assert.False(game.Shown("EnterTower"));
+        Assert.Equal(Language.RenderString("보스전이어하기메시지"), game.Text("ResurrectionText"));
+        Objects.blockPanel.SetActive(floor > 0); // the tower's row put it up itself
+        game.Tap(answer);
+        game.Until(() => !game.Shown(window), 10);
+        Assert.Equal(floor, Battle.floor);
     });
 
     [Theory]

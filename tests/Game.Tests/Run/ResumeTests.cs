@@ -84,6 +84,35 @@ public sealed class ResumeTests : IDisposable
         });
     }
 
+    /// <summary>A victory saves the record with the run, so a kill just after it keeps what it wrote there.</summary>
+    [Theory]
+    [InlineData(100, 1, 0)]
+    [InlineData(40, 0, 1)]
+    public void AKilledGameKeepsWhatItsLastVictoryWroteIntoTheRecord(int floor, int marks, int bossClears)
+    {
+        Launch.Play(data, game =>
+        {
+            if (bossClears > 0)
+            {
+                game.OpenDoors();
+                game.Climb(floor);
+            }
+            else
+            {
+                game.StartRun();
+            }
+
+            game.WinFloor(floor);
+            game.Wait(1);
+        });
+
+        Launch.Play(data, game =>
+        {
+            Assert.Equal((marks, marks), (Game.player.CountFeats(Feat.NoSkill), Game.player.CountFeats(Feat.NoEquipment)));
+            Assert.Equal((bossClears, bossClears), (Game.player.bossClearCount, Game.player.bossClears[1]));
+        });
+    }
+
     [Fact]
     public void ARestartOnFloorFifteenKeepsTheHyperChoice()
     {

@@ -63,8 +63,11 @@ public class SettingsTests
         Assert.True(Game.set60FPS);
     });
 
-    [Fact]
-    public void TheLanguageCanChangeInAFightAndWithAChoicePending() => Launch.Play(
+    /// <summary>The change in a fight is to Japanese, and the one with a choice pending to Spanish, whose letters are all Latin.</summary>
+    [Theory]
+    [InlineData("Blessing", 2)]
+    [InlineData("HyperChoose", 16)]
+    public void TheLanguageCanChangeInAFightAndWithAChoicePending(string window, int next) => Launch.Play(
         game =>
         {
             game.Lobby();
@@ -72,11 +75,30 @@ public class SettingsTests
             game.Climb(1);
             game.TapAndWait("SettingButton", "LanguageButton", "FlagJapanese", "SettingCloseButton");
             game.Until(() => Battle.selectBless);
+            var isHyper = window == "HyperChoose";
+            if (isHyper)
+            {
+                game.Choose("Bless1");
+                game.ArriveAndWin(next - 1);
+            }
+
             game.TapAndWait("SettingButton", "LanguageButton", "FlagSpanish", "SettingCloseButton");
 
+            Assert.True(game.Shown(window));
+            Assert.All(game.Find(window).All<Label>(), label => Assert.All(label.Text, letter => Assert.True(letter < 0x250)));
+            Assert.Empty(game.Audit());
+            if (isHyper)
+            {
+                game.Choose("HyperButton2");
+                game.Until(() => Battle.selectBless);
+            }
+
             Assert.Equal(Battle.bless[0].BlessContent(), game.Text("bless1Text"));
+            game.Choose("Bless1");
+            Assert.Equal(next, game.NextFight());
             Assert.All(game.Text("EnemyInfoText"), letter => Assert.True(letter < 0x250));
-            Assert.False(game.Climb(3).ended);
+            game.WinFloor(next);
+            Assert.False(game.Climb(next + 1).ended);
             Assert.True(game.Shown("HpBar") && game.Shown("Floor"));
         },
         options => options.Language = "zh");
