@@ -10,7 +10,8 @@ public class LabelTests : StageTest
     [InlineData("一二三四五六七八九十", 2)]
     [InlineData("一二三四五。七八九十", 3)]
     [InlineData("가나다 라마바 사아자", 3)]
-    public void LinesBreakByWordOrByHanCharacterButNotBeforePunctuation(string text, int lines)
+    [InlineData("aaaaaa Lv 2 aaaaaa", 3)]
+    public void LinesBreakByWordOrByHanCharacterButNotBeforePunctuationNorBetweenLvAndItsNumber(string text, int lines)
     {
         var label = Add().At(0, 0, 205, 0).Attach(new Label { FitsHeight = true, FontSize = 40, Text = "x" });
         Stage.Root.LayOut();

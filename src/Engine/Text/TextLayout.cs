@@ -75,7 +75,7 @@ sealed class TextLayout
                 return i + 1;
             }
 
-            if (i > start && LineBreaks.Allowed(Letters[i - 1].CodePoint, letter.CodePoint))
+            if (i > start && LineBreaks.Allowed(Letters[i - 1].CodePoint, letter.CodePoint) && !BindsNumber(i))
             {
                 lastBreak = i;
             }
@@ -89,6 +89,24 @@ sealed class TextLayout
         }
 
         return Letters.Length;
+    }
+
+    // A number never starts a line after a word of one or two letters: "Lv 2" and "de 3" stay together.
+    bool BindsNumber(int at)
+    {
+        if (at < 2 || Letters[at].CodePoint is < '0' or > '9' || Letters[at - 1].CodePoint != ' ')
+        {
+            return false;
+        }
+
+        var first = at - 1;
+        while (first > 0 && Letters[first - 1].CodePoint is var before && before <= char.MaxValue && char.IsLetter((char)before))
+        {
+            first--;
+        }
+
+        var word = at - 1 - first;
+        return word is 1 or 2 && (first == 0 || Letters[first - 1].CodePoint is ' ' or '\n');
     }
 
     void PlaceLine(Span<Letter> line)

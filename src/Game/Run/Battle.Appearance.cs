@@ -60,7 +60,7 @@ partial class Battle
     /// <summary>The number swells on a floor that gives a blessing, and shivers in yellow on one that does not.</summary>
     void RenderFloor()
     {
-        Objects.floorText.Text = !bossBattle ? $"{floor}" : floor > 990 ? "Final Boss" : "Boss";
+        Objects.floorText.Text = !bossBattle ? $"{floor}" : Language.RenderString(floor > 990 ? "최종보스층" : "보스층");
         Routine.Start(IsGiveBlessCondition() ? BlessingFloorTextSizeEffect() : NotBlessTextSizeEffect());
     }
 
