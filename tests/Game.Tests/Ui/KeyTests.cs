@@ -61,6 +61,17 @@ public class KeyTests
     });
 
     [Fact]
+    public void EscapeClosesTheWelcomeAsSoonAsTheTitleHasMovedAside() => Launch.Play(game =>
+    {
+        game.Tap("Title");
+        game.Until(() => game.Find("Title").ScreenRect.Right < 0);
+        Assert.True(game.Find("Title").IsActive);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((false, false), (CancelKey.IsOpen(Objects.popUpWindow), game.Shown("Popup_Quit")));
+    });
+
+    [Fact]
     public void NumberKeysActOnlyOnCardsThatAreOnScreen() => Launch.Play(game =>
     {
         game.Lobby();

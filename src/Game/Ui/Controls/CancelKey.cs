@@ -40,8 +40,8 @@ sealed class CancelKey : Component
             return;
         }
 
-        // What waits behind the title has not been read yet.
-        var isOnTitle = SceneObject.TryFind("Title") is not null;
+        // What waits behind the title has not been read yet. The title moves aside before it is put away, and from then on the lobby is in view.
+        var isOnTitle = SceneObject.TryFind("Title") is { ScreenRect.Right: > 0 };
         var (window, closed) = Array.Find(Windows, entry => IsOpen(entry.Window) && (!isOnTitle || entry.Window == Objects.quitPopUp));
         if (window is null)
         {
