@@ -36,8 +36,13 @@ static class ArrowEffects
             Spray(Gold.Streak(), 4, 130, 150, 0.18f) with { Delay = 0.03f }),
     ];
 
+    // An arrow on a glowing orb, pointing the way it goes: round the hero, and then at the enemy.
     static Emitter[] MagicArrow() =>
-        [Wake(Arcane.Orb(), 5, 0.3f, 0.22f, 0.22f), Pop(Arcane.Orb(), 0.5f, 0.5f, Orbit) with { Colors = Steady }];
+    [
+        Wake(Arcane.Orb(), 8, 0.32f, 0.24f, 0.24f),
+        Pop(Arcane.Orb(), 0.55f, 0.55f, Orbit) with { Colors = Steady },
+        Pop(Arcane.Arrow(), 0.75f, 0.75f, Orbit) with { FacesTravel = true, Colors = Steady },
+    ];
 
     static Emitter Head(Sprite sprite, float size) => Pop(sprite, size, size, Flight) with { FacesTravel = true, Colors = Steady };
 }

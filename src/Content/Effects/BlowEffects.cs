@@ -18,8 +18,9 @@ static class BlowEffects
         Once("ScratchEffect", Claw(-1), Claw(0), Claw(1)),
 
         Once("BashEffect",
-            Pop(Earth.Ring(), 0.7f, 1.9f, 0.24f),
-            Pop(Earth.Emblem("fist", 300), 1.5f, 0.95f, 0.22f) with { Rotation = (-20, 20) },
+            // Awakened, it comes several times a second: small enough to leave the enemy in sight.
+            Pop(Earth.Ring(), 0.6f, 1.6f, 0.22f),
+            Pop(Earth.Emblem("fist", 300), 1.15f, 0.8f, 0.2f) with { Rotation = (-20, 20) },
             Spray(Earth.Shard(), 6, 0.3f, 1.2f, 0.3f) with { Gravity = new(0, -9) }),
 
         Once("FatalBlowEffect",
@@ -35,7 +36,8 @@ static class BlowEffects
         Once("FinalAttackEffect",
             Flash(Gold, 5, 0.5f),
             Pop(Gold.Rays(), 2, 4.6f, 0.6f) with { Spin = 40 },
-            Cut(Steel.Blade(), 5.6f, -90, 0.55f),
+            // Short enough to stay clear of the timer above the enemy.
+            Cut(Steel.Blade(), 4.2f, -90, 0.55f),
             Cut(Gold.Blade(), 5.2f, 0, 0.5f) with { Delay = 0.08f },
             Pop(Gold.FloorRing(), 1, 5.2f, 0.6f) with { Origin = new(0, -1.4f), Delay = 0.05f },
             Spray(Gold.Streak(), 20, 0.9f, 2.7f, 0.7f) with { Delay = 0.06f }),

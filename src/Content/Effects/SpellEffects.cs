@@ -49,8 +49,8 @@ static class SpellEffects
     static Entry[] Thrown(string name, Tint tint, Sprite tail) =>
     [
         Once($"{name}Spark", Pop(tint.Twinkle(), 0.9f, 0.3f, 0.18f)),
-        Once($"{name}Ball", Pop(tint.Orb(), 0.4f, 0.85f, 0.6f) with { Colors = Steady }),
-        Once($"{name}Tail", Spray(tail, 12, 0.55f, 0.6f, 0.2f) with { Direction = (165, 195), Over = 0.5f }),
+        Once($"{name}Ball", Pop(tint.Orb(), 0.6f, 1.05f, 0.6f) with { Colors = Steady }),
+        Once($"{name}Tail", Spray(tail, 14, 0.7f, 0.7f, 0.2f) with { Direction = (165, 195), Over = 0.5f }),
         Once($"{name}Splash", Pop(tint.Ring(), 0.6f, 1.3f, 0.16f)),
     ];
 }
