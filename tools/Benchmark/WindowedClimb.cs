@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Thousandfold.Benchmark;
+
+/// <summary>
+/// A whole climb in the real window: the longest step and draw on meeting each new enemy, and resident memory on the way up.
+/// The first floors are drawn at every frame; past them one frame in <see cref="SparseDrawing"/>, so that the climb takes minutes.
+/// </summary>
+static class WindowedClimb
+{
+    const int DrawnThrough = 20;
+    const int SparseDrawing = 20;
+    const double MaxHitch = 50;
+    const double MaxMegabytes = 250;
+
+    public static int Run()
+    {
+        using var game = new Driver(new LaunchOptions { Seed = 1 });
+        using var window = new WindowedGame(game);
+        var climber = new Climber(game);
+        var (worstStep, worstDraw) = (new Worst(), new Worst());
+        var memory = new Dictionary<int, double>();
+        long steps = 0;
+        var last = Stopwatch.GetTimestamp();
+        game.Stepped += () =>
+        {
+            worstStep.See(Stopwatch.GetElapsedTime(last).TotalMilliseconds, Battle.floor);
+            if (Battle.floor <= DrawnThrough || ++steps % SparseDrawing == 0)
+            {
+                worstDraw.See(window.Draw(), Battle.floor);
+            }
+
+            last = Stopwatch.GetTimestamp();
+        };
+        climber.Reached += floor => memory[floor] = Proc.ResidentMegabytes();
+
+        var climbed = climber.Climb();
+        var (at100, at1000) = (memory.GetValueOrDefault(100), memory.GetValueOrDefault(Battle.FinalFloor));
+        Report.Note($"reached floor {climbed.floor}, drawn with {window.Surface}; the longest step on floor {worstStep.Floor}, " +
+            $"the longest draw on floor {worstDraw.Floor}; {GC.GetTotalMemory(false) / 1e6:0} MB managed at the end");
+        Report.Figure("climb in the window: longest step", worstStep.Milliseconds, "ms", MaxHitch);
+        Report.Figure("climb in the window: longest draw", worstDraw.Milliseconds, "ms", MaxHitch);
+        Report.Figure("climb in the window: resident at floor 100", at100, "MB", MaxMegabytes);
+        Report.Figure("climb in the window: resident at floor 1000", at1000, "MB", MaxMegabytes);
+        Report.Figure("climb in the window: growth, floor 100 to 1000", at1000 - at100, "MB", 0);
+        Report.Figure("climb in the window: peak resident", Proc.PeakResidentMegabytes(), "MB", MaxMegabytes);
+        return 0;
+    }
+
+    /// <summary>The longest time seen, and on which floor.</summary>
+    sealed class Worst
+    {
+        public double Milliseconds { get; private set; }
+
+        public int Floor { get; private set; }
+
+        public void See(double milliseconds, int floor)
+        {
+            if (milliseconds > Milliseconds)
+            {
+                (Milliseconds, Floor) = (milliseconds, floor);
+            }
+        }
+    }
+}
