@@ -46,7 +46,7 @@ static class HeaviestFight
         }
 
         var hero = Battle.character;
-        Report.Note($"{measured} frames of {window.StepsPerFrame} step at ×{Time.Scale}, drawn with {window.Surface}; attack speed {hero.atkSpd}, " +
+        Report.Note($"{measured} frames of {window.StepsPerFrame} step at ×{Time.Scale}, drawn with {window.Surface}; attack speed {hero.atkSpd} with its buff, " +
             $"{hero.addProjNumber + 1} projectiles, {hero.HavingSkillCount()} skills, {Battle.character.Artifacts.Count} relics; " +
             $"{game.Find("Skills").Subtree().Count} objects under the skills");
         Report.Figure("heaviest fight: step, median", steps.Median, "ms", 7);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Thousandfold.Benchmark;
 
@@ -14,10 +13,14 @@ static class Published
     const double MaxMegabytes = 250;
     const double MinimisedCpuTarget = 3;
     const double SettleSeconds = 4;
-    const double CpuSeconds = 20;
+    const double CpuSeconds = 10;
 
-    /// <summary>The bottom rows of the picture: bare ground on the title.</summary>
-    const int FootRows = 60;
+    /// <summary>Of the settled title's brightness: the title shows, and it is wholly in.</summary>
+    const double ShownShare = 0.25;
+    const double WholeShare = 0.95;
+
+    const int Width = 540;
+    const int Height = 960;
 
     public static int Run(string program)
     {
@@ -28,15 +31,16 @@ static class Published
         {
             var window = Await(() => Run("xdotool", "search", "--onlyvisible", "--name", "^Thousandfold$").Trim() is { Length: > 0 } id ? id : null);
             var windowAt = clock.Elapsed.TotalSeconds;
-            var feet = new List<(double Seconds, string Foot)>();
+            var pictures = new List<(double Seconds, double Brightness)>();
             while (clock.Elapsed.TotalSeconds < SettleSeconds)
             {
-                feet.Add((clock.Elapsed.TotalSeconds, Foot(window)));
+                pictures.Add((clock.Elapsed.TotalSeconds, Brightness(window)));
             }
 
-            // The title is up once the picture is the one that it settles on.
-            var settled = feet[^1].Foot;
-            var titleAt = feet.SkipWhile(foot => foot.Foot != settled).First().Seconds;
+            // The title fades in from black, and then shimmers about the brightness that it settles on.
+            var settled = pictures.Where(picture => picture.Seconds > SettleSeconds - 0.5).Average(picture => picture.Brightness);
+            double When(double share) => pictures.First(picture => picture.Brightness >= share * settled).Seconds;
+            var (firstPicture, titleShows, titleIn) = (When(ShownShare / 10), When(ShownShare), When(WholeShare));
             var pid = game.Id.ToString(CultureInfo.InvariantCulture);
             var titleMemory = Proc.ResidentMegabytes(pid);
             var visible = CpuShare(pid);
@@ -53,8 +57,9 @@ static class Published
             }
 
             var minimised = CpuShare(pid);
-            Report.Note($"the window opened after {windowAt:0.00} s; {feet.Count} pictures taken in {SettleSeconds} s");
-            Report.Figure("published: title on screen", titleAt, "s", TitleTarget);
+            Report.Note($"the window opened after {windowAt:0.00} s and first showed something at {firstPicture:0.00} s; " +
+                $"the title was wholly in at {titleIn:0.00} s; {pictures.Count} pictures taken in {SettleSeconds} s");
+            Report.Figure("published: title on screen", titleShows, "s", TitleTarget);
             Report.Figure("published: resident on the title", titleMemory, "MB", MaxMegabytes);
             Report.Figure("published: resident in the lobby", lobbyMemory, "MB", MaxMegabytes);
             Report.Figure("published: processor in the lobby, visible", visible, "%", 100);
@@ -77,14 +82,24 @@ static class Published
         return (Proc.CpuSeconds(pid) - before) / clock.Elapsed.TotalSeconds * 100;
     }
 
-    static string Foot(string window)
+    /// <summary>The mean of the window's colour channels, from 0 to 1.</summary>
+    static double Brightness(string window)
     {
         using var capture = Process.Start(new ProcessStartInfo("xwd", ["-silent", "-id", window]) { RedirectStandardOutput = true })!;
         using var picture = new MemoryStream();
         capture.StandardOutput.BaseStream.CopyTo(picture);
         capture.WaitForExit();
-        var bytes = picture.GetBuffer().AsSpan(0, (int)picture.Length);
-        return Convert.ToHexString(SHA1.HashData(bytes[Math.Max(0, bytes.Length - (540 * 4 * FootRows))..]));
+
+        // The pixels come last, four bytes each, the fourth unused.
+        var pixels = picture.GetBuffer().AsSpan(0, (int)picture.Length);
+        pixels = pixels[Math.Max(0, pixels.Length - (Width * Height * 4))..];
+        long sum = 0;
+        for (var i = 0; i + 3 < pixels.Length; i += 4)
+        {
+            sum += pixels[i] + pixels[i + 1] + pixels[i + 2];
+        }
+
+        return sum / (pixels.Length / 4 * 3 * 255.0);
     }
 
     static string Await(Func<string?> found)

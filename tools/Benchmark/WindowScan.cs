@@ -11,8 +11,8 @@ static class WindowScan
     /// <summary>The lobby's buttons that open a window, each closed again with Escape.</summary>
     static readonly string[] Openers =
     [
-        "EquipButton", "UpgradeButton", "ShopButton", "SettingButton", "Button_Dictionary", "AchievementButton", "NotificationButton",
-        "LevelUpRewardPreviewButton", "EnterTowerOnButton", "HeartButton", "PlayerExpBar",
+        "EquipButton", "UpgradeButton", "ShopButton", "SettingButton", "AchievementButton", "NotificationButton", "LevelUpRewardPreviewButton",
+        "EnterTowerOnButton", "HeartButton", "PlayerExpBar", "RecordButton", "Button_Dictionary",
     ];
 
     public static int Run()
@@ -22,6 +22,7 @@ static class WindowScan
 
         // Past the levels that lock the traits and the news, short of the one that retires the level rewards.
         Game.player.Level = 10;
+        Calculator.RenderPlayerData();
         var (step, draw) = (0.0, 0.0);
         var last = Stopwatch.GetTimestamp();
         game.Stepped += () =>

@@ -22,9 +22,11 @@ static class WindowedClimb
         var memory = new Dictionary<int, double>();
         long steps = 0;
         var last = Stopwatch.GetTimestamp();
+        var collections = GC.CollectionCount(2);
         game.Stepped += () =>
         {
-            worstStep.See(Stopwatch.GetElapsedTime(last).TotalMilliseconds, Battle.floor);
+            worstStep.See(Stopwatch.GetElapsedTime(last).TotalMilliseconds, Battle.floor, GC.CollectionCount(2) > collections);
+            collections = GC.CollectionCount(2);
             if (Battle.floor <= DrawnThrough || ++steps % SparseDrawing == 0)
             {
                 worstDraw.See(window.Draw(), Battle.floor);
@@ -36,7 +38,8 @@ static class WindowedClimb
 
         var climbed = climber.Climb();
         var (at100, at1000) = (memory.GetValueOrDefault(100), memory.GetValueOrDefault(Battle.FinalFloor));
-        Report.Note($"reached floor {climbed.floor}, drawn with {window.Surface}; the longest step on floor {worstStep.Floor}, " +
+        Report.Note($"reached floor {climbed.floor}, drawn with {window.Surface}; the longest step on floor {worstStep.Floor}" +
+            $"{(worstStep.Collected ? ", with a full collection" : "")}, " +
             $"the longest draw on floor {worstDraw.Floor}; {GC.GetTotalMemory(false) / 1e6:0} MB managed at the end");
         Report.Figure("climb in the window: longest step", worstStep.Milliseconds, "ms", MaxHitch);
         Report.Figure("climb in the window: longest draw", worstDraw.Milliseconds, "ms", MaxHitch);
@@ -54,11 +57,14 @@ static class WindowedClimb
 
         public int Floor { get; private set; }
 
-        public void See(double milliseconds, int floor)
+        /// <summary>A full garbage collection ran in it.</summary>
+        public bool Collected { get; private set; }
+
+        public void See(double milliseconds, int floor, bool collected = false)
         {
             if (milliseconds > Milliseconds)
             {
-                (Milliseconds, Floor) = (milliseconds, floor);
+                (Milliseconds, Floor, Collected) = (milliseconds, floor, collected);
             }
         }
     }
