@@ -25,53 +25,55 @@ static class Published
     public static int Run(string program)
     {
         var data = Directory.CreateTempSubdirectory("thousandfold-benchmark-");
-        var game = Process.Start(new ProcessStartInfo(program, ["--data", data.FullName, "--size", "540x960"]) { RedirectStandardError = true })!;
-        var clock = Stopwatch.StartNew();
         try
         {
-            var window = Await(() => Run("xdotool", "search", "--onlyvisible", "--name", "^Thousandfold$").Trim() is { Length: > 0 } id ? id : null);
-            var windowAt = clock.Elapsed.TotalSeconds;
-            var pictures = new List<(double Seconds, double Brightness)>();
-            while (clock.Elapsed.TotalSeconds < SettleSeconds)
+            // The first launch makes and saves a new player; later ones load it.
+            using (var first = new Launch(program, data.FullName))
             {
-                pictures.Add((clock.Elapsed.TotalSeconds, Brightness(window)));
+                Title(first, "first launch");
+                first.Close();
             }
 
-            // The title fades in from black, and then shimmers about the brightness that it settles on.
-            var settled = pictures.Where(picture => picture.Seconds > SettleSeconds - 0.5).Average(picture => picture.Brightness);
-            double When(double share) => pictures.First(picture => picture.Brightness >= share * settled).Seconds;
-            var (firstPicture, titleShows, titleIn) = (When(ShownShare / 10), When(ShownShare), When(WholeShare));
-            var pid = game.Id.ToString(CultureInfo.InvariantCulture);
-            var titleMemory = Proc.ResidentMegabytes(pid);
-            var visible = CpuShare(pid);
+            using var game = new Launch(program, data.FullName);
+            Title(game, "later launch");
+            Report.Figure("published: resident on the title", Proc.ResidentMegabytes(game.Pid), "MB", MaxMegabytes);
 
-            Run("xdotool", "mousemove", "--window", window, "270", "880", "click", "1");
+            Run("xdotool", "mousemove", "--window", game.Window, "270", "880", "click", "1");
             Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
-            var lobbyMemory = Proc.ResidentMegabytes(pid);
+            Report.Figure("published: resident in the lobby", Proc.ResidentMegabytes(game.Pid), "MB", MaxMegabytes);
+            Report.Note($"in the lobby, visible, it took {CpuShare(game.Pid):0} % of a core");
 
             // Without a window manager nothing answers a request to minimise, so the window is unmapped as one would.
-            Run("xdotool", "windowminimize", window);
-            if (Run("xwininfo", "-id", window).Contains("IsViewable", StringComparison.Ordinal))
+            Run("xdotool", "windowminimize", game.Window);
+            if (Run("xwininfo", "-id", game.Window).Contains("IsViewable", StringComparison.Ordinal))
             {
-                Run("xdotool", "windowunmap", window);
+                Run("xdotool", "windowunmap", game.Window);
             }
 
-            var minimised = CpuShare(pid);
-            Report.Note($"the window opened after {windowAt:0.00} s and first showed something at {firstPicture:0.00} s; " +
-                $"the title was wholly in at {titleIn:0.00} s; {pictures.Count} pictures taken in {SettleSeconds} s");
-            Report.Figure("published: title on screen", titleShows, "s", TitleTarget);
-            Report.Figure("published: resident on the title", titleMemory, "MB", MaxMegabytes);
-            Report.Figure("published: resident in the lobby", lobbyMemory, "MB", MaxMegabytes);
-            Report.Figure("published: processor in the lobby, visible", visible, "%", 100);
-            Report.Figure("published: processor in the lobby, minimised", minimised, "%", MinimisedCpuTarget);
+            Report.Figure("published: processor in the lobby, minimised", CpuShare(game.Pid), "%", MinimisedCpuTarget);
             return 0;
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Watches the window from the start of the process until the title has settled.</summary>
+    static void Title(Launch game, string which)
+    {
+        var pictures = new List<(double Seconds, double Brightness)>();
+        while (game.Seconds < SettleSeconds)
+        {
+            pictures.Add((game.Seconds, Brightness(game.Window)));
+        }
+
+        // The title fades in from black, and then shimmers about the brightness that it settles on.
+        var settled = pictures.Where(picture => picture.Seconds > SettleSeconds - 0.5).Average(picture => picture.Brightness);
+        double When(double share) => pictures.First(picture => picture.Brightness >= share * settled).Seconds;
+        Report.Note($"{which}: the window opened at {game.WindowSeconds:0.00} s and first showed something at {When(ShownShare / 10):0.00} s; " +
+            $"the title was wholly in at {When(WholeShare):0.00} s; {pictures.Count} pictures in {SettleSeconds} s");
+        Report.Figure($"published: title on screen, {which}", When(ShownShare), "s", TitleTarget);
     }
 
     /// <summary>The share of one core that the process used over some seconds.</summary>
@@ -121,5 +123,47 @@ static class Published
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return output;
+    }
+
+    /// <summary>The published program, started in a window of the benchmark's size.</summary>
+    sealed class Launch : IDisposable
+    {
+        readonly Process process;
+        readonly Stopwatch clock;
+
+        public Launch(string program, string data)
+        {
+            process = Process.Start(new ProcessStartInfo(program, ["--data", data, "--size", $"{Width}x{Height}"]))!;
+            clock = Stopwatch.StartNew();
+            Window = Await(() => Run("xdotool", "search", "--onlyvisible", "--name", "^Thousandfold$").Trim() is { Length: > 0 } id ? id : null);
+            WindowSeconds = Seconds;
+        }
+
+        public string Pid => process.Id.ToString(CultureInfo.InvariantCulture);
+
+        public string Window { get; }
+
+        public double WindowSeconds { get; }
+
+        /// <summary>Since the process started.</summary>
+        public double Seconds => clock.Elapsed.TotalSeconds;
+
+        /// <summary>As the window's close button does, so that the game saves.</summary>
+        public void Close()
+        {
+            Run("kill", "-TERM", Pid);
+            process.WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited)
+            {
+                process.Kill();
+                process.WaitForExit();
+            }
+
+            process.Dispose();
+        }
     }
 }

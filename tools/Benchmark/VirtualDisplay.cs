@@ -19,7 +19,12 @@ sealed class VirtualDisplay : IDisposable
         }
 
         // The server picks a free number and writes it where it is told.
-        var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1080x1920x24"]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1080x1920x24"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var server = Process.Start(start)!;
+
+        // It tells of every number that it found taken.
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
         return new VirtualDisplay($":{server.StandardOutput.ReadLine()}", server);
     }
 

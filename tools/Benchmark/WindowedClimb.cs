@@ -41,6 +41,7 @@ static class WindowedClimb
         Report.Note($"reached floor {climbed.floor}, drawn with {window.Surface}; the longest step on floor {worstStep.Floor}" +
             $"{(worstStep.Collected ? ", with a full collection" : "")}, " +
             $"the longest draw on floor {worstDraw.Floor}; {GC.GetTotalMemory(false) / 1e6:0} MB managed at the end");
+        Report.Note("resident MB by floor: " + string.Join(", ", memory.Where(pair => pair.Key % 100 == 0 || pair.Key == 1).Select(pair => $"{pair.Key} {pair.Value:0}")));
         Report.Figure("climb in the window: longest step", worstStep.Milliseconds, "ms", MaxHitch);
         Report.Figure("climb in the window: longest draw", worstDraw.Milliseconds, "ms", MaxHitch);
         Report.Figure("climb in the window: resident at floor 100", at100, "MB", MaxMegabytes);
