@@ -39,7 +39,7 @@ static class WindowedClimb
         var climbed = climber.Climb();
         var (at100, at1000) = (memory.GetValueOrDefault(100), memory.GetValueOrDefault(Battle.FinalFloor));
         Report.Note($"reached floor {climbed.floor}, drawn with {window.Surface}; the longest step on floor {worstStep.Floor}" +
-            $"{(worstStep.Collected ? ", with a full collection" : "")}, " +
+            $"{(worstStep.Collected ? ", with a full collection" : "")} ({worstStep.Doing}), " +
             $"the longest draw on floor {worstDraw.Floor}; {GC.GetTotalMemory(false) / 1e6:0} MB managed at the end");
         Report.Note("resident MB by floor: " + string.Join(", ", memory.Where(pair => pair.Key % 100 == 0 || pair.Key == 1).Select(pair => $"{pair.Key} {pair.Value:0}")));
         Report.Figure("climb in the window: longest step", worstStep.Milliseconds, "ms", MaxHitch);
@@ -61,11 +61,15 @@ static class WindowedClimb
         /// <summary>A full garbage collection ran in it.</summary>
         public bool Collected { get; private set; }
 
+        /// <summary>What the run was doing: fighting, offering blessings, or between the two.</summary>
+        public string Doing { get; private set; } = "";
+
         public void See(double milliseconds, int floor, bool collected = false)
         {
             if (milliseconds > Milliseconds)
             {
                 (Milliseconds, Floor, Collected) = (milliseconds, floor, collected);
+                Doing = Battle.battling ? "fighting" : Battle.selectHyperOption ? "a hyper choice" : Battle.selectBless ? "an offer" : "between fights";
             }
         }
     }
