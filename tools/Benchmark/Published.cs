@@ -45,7 +45,8 @@ static class Published
 
             // Without a window manager nothing answers a request to minimise, so the window is unmapped as one would.
             Run("xdotool", "windowminimize", game.Window);
-            if (Run("xwininfo", "-id", game.Window).Contains("IsViewable", StringComparison.Ordinal))
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            if (Run("xdotool", "search", "--onlyvisible", "--name", "^Thousandfold$").Contains(game.Window, StringComparison.Ordinal))
             {
                 Run("xdotool", "windowunmap", game.Window);
             }

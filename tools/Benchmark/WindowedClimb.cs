@@ -25,11 +25,20 @@ static class WindowedClimb
         var collections = GC.CollectionCount(2);
         game.Stepped += () =>
         {
-            worstStep.See(Stopwatch.GetElapsedTime(last).TotalMilliseconds, Battle.floor, GC.CollectionCount(2) > collections);
+            // The lobby's first frames are the windows figure's; here it is the tower's.
+            if (Battle.floor > 0)
+            {
+                worstStep.See(Stopwatch.GetElapsedTime(last).TotalMilliseconds, Battle.floor, GC.CollectionCount(2) > collections);
+            }
+
             collections = GC.CollectionCount(2);
             if (Battle.floor <= DrawnThrough || ++steps % SparseDrawing == 0)
             {
-                worstDraw.See(window.Draw(), Battle.floor);
+                var drawn = window.Draw();
+                if (Battle.floor > 0)
+                {
+                    worstDraw.See(drawn, Battle.floor);
+                }
             }
 
             last = Stopwatch.GetTimestamp();
