@@ -49,12 +49,12 @@ static class HeaviestFight
         Report.Note($"{measured} frames of {window.StepsPerFrame} step at ×{Time.Scale}, drawn with {window.Surface}; attack speed {hero.atkSpd} with its buff, " +
             $"{hero.addProjNumber + 1} projectiles, {hero.HavingSkillCount()} skills, {Battle.character.Artifacts.Count} relics; " +
             $"{game.Find("Skills").Subtree().Count} objects under the skills");
-        Report.Figure("heaviest fight: step, median", steps.Median, "ms", 7);
-        Report.Figure("heaviest fight: step, 99th percentile", steps.P99, "ms", 16);
-        Report.Figure("heaviest fight: draw, median", draws.Median, "ms", 7);
-        Report.Figure("heaviest fight: draw, 99th percentile", draws.P99, "ms", 16);
-        Report.Figure("heaviest fight: step and draw, median", frames.Median, "ms", 7);
-        Report.Figure("heaviest fight: step and draw, 99th percentile", frames.P99, "ms", 16);
+        Report.Figure("heaviest fight: step, median", steps.Median, "ms", Targets.FrameMedianMilliseconds);
+        Report.Figure("heaviest fight: step, 99th percentile", steps.P99, "ms", Targets.FrameP99Milliseconds);
+        Report.Figure("heaviest fight: draw, median", draws.Median, "ms", Targets.FrameMedianMilliseconds);
+        Report.Figure("heaviest fight: draw, 99th percentile", draws.P99, "ms", Targets.FrameP99Milliseconds);
+        Report.Figure("heaviest fight: step and draw, median", frames.Median, "ms", Targets.FrameMedianMilliseconds);
+        Report.Figure("heaviest fight: step and draw, 99th percentile", frames.P99, "ms", Targets.FrameP99Milliseconds);
         return 0;
     }
 

@@ -9,18 +9,12 @@ namespace Thousandfold.Benchmark;
 /// </summary>
 static class Published
 {
-    const double TitleTarget = 1;
-    const double MaxMegabytes = 250;
-    const double MinimisedCpuTarget = 3;
     const double SettleSeconds = 4;
     const double CpuSeconds = 10;
 
     /// <summary>Of the settled title's brightness: the title shows, and it is wholly in.</summary>
     const double ShownShare = 0.25;
     const double WholeShare = 0.95;
-
-    const int Width = 540;
-    const int Height = 960;
 
     public static int Run(string program)
     {
@@ -36,11 +30,11 @@ static class Published
 
             using var game = new Launch(program, data.FullName);
             Title(game, "later launch");
-            Report.Figure("published: resident on the title", Proc.ResidentMegabytes(game.Pid), "MB", MaxMegabytes);
+            Report.Figure("published: resident on the title", Proc.ResidentMegabytes(game.Pid), "MB", Targets.ResidentMegabytes);
 
             Run("xdotool", "mousemove", "--window", game.Window, "270", "880", "click", "1");
             Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
-            Report.Figure("published: resident in the lobby", Proc.ResidentMegabytes(game.Pid), "MB", MaxMegabytes);
+            Report.Figure("published: resident in the lobby", Proc.ResidentMegabytes(game.Pid), "MB", Targets.ResidentMegabytes);
             Report.Note($"in the lobby, visible, it took {CpuShare(game.Pid):0} % of a core");
 
             // Without a window manager nothing answers a request to minimise, so the window is unmapped as one would.
@@ -51,7 +45,7 @@ static class Published
                 Run("xdotool", "windowunmap", game.Window);
             }
 
-            Report.Figure("published: processor in the lobby, minimised", CpuShare(game.Pid), "%", MinimisedCpuTarget);
+            Report.Figure("published: processor in the lobby, minimised", CpuShare(game.Pid), "%", Targets.MinimisedCpuPercent);
             return 0;
         }
         finally
@@ -74,7 +68,7 @@ static class Published
         double When(double share) => pictures.First(picture => picture.Brightness >= share * settled).Seconds;
         Report.Note($"{which}: the window opened at {game.WindowSeconds:0.00} s and first showed something at {When(ShownShare / 10):0.00} s; " +
             $"the title was wholly in at {When(WholeShare):0.00} s; {pictures.Count} pictures in {SettleSeconds} s");
-        Report.Figure($"published: title on screen, {which}", When(ShownShare), "s", TitleTarget);
+        Report.Figure($"published: title on screen, {which}", When(ShownShare), "s", Targets.TitleSeconds);
     }
 
     /// <summary>The share of one core that the process used over some seconds.</summary>
@@ -95,7 +89,7 @@ static class Published
 
         // The pixels come last, four bytes each, the fourth unused.
         var pixels = picture.GetBuffer().AsSpan(0, (int)picture.Length);
-        pixels = pixels[Math.Max(0, pixels.Length - (Width * Height * 4))..];
+        pixels = pixels[Math.Max(0, pixels.Length - (Targets.WindowWidth * Targets.WindowHeight * 4))..];
         long sum = 0;
         for (var i = 0; i + 3 < pixels.Length; i += 4)
         {
@@ -134,7 +128,7 @@ static class Published
 
         public Launch(string program, string data)
         {
-            process = Process.Start(new ProcessStartInfo(program, ["--data", data, "--size", $"{Width}x{Height}"]))!;
+            process = Process.Start(new ProcessStartInfo(program, ["--data", data, "--size", $"{Targets.WindowWidth}x{Targets.WindowHeight}"]))!;
             clock = Stopwatch.StartNew();
             Window = Await(() => Run("xdotool", "search", "--onlyvisible", "--name", "^Thousandfold$").Trim() is { Length: > 0 } id ? id : null);
             WindowSeconds = Seconds;

@@ -5,7 +5,6 @@ namespace Thousandfold.Benchmark;
 /// <summary>Opens every window of the lobby in the real window and keeps the longest step and draw of each.</summary>
 static class WindowScan
 {
-    const double MaxHitch = 50;
     const double OpenSeconds = 1.5;
 
     /// <summary>The lobby's buttons that open a window, each closed again with Escape.</summary>
@@ -61,8 +60,8 @@ static class WindowScan
 
         var (longestStep, longestDraw) = (worst.MaxBy(entry => entry.Step), worst.MaxBy(entry => entry.Draw));
         Report.Note(string.Join(", ", worst.Select(entry => $"{entry.Window} {entry.Step:0}+{entry.Draw:0}")) + " ms");
-        Report.Figure($"opening windows: longest step ({longestStep.Window})", longestStep.Step, "ms", MaxHitch);
-        Report.Figure($"opening windows: longest draw ({longestDraw.Window})", longestDraw.Draw, "ms", MaxHitch);
+        Report.Figure($"opening windows: longest step ({longestStep.Window})", longestStep.Step, "ms", Targets.HitchMilliseconds);
+        Report.Figure($"opening windows: longest draw ({longestDraw.Window})", longestDraw.Draw, "ms", Targets.HitchMilliseconds);
         return 0;
     }
 }

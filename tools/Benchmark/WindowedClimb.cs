@@ -10,8 +10,6 @@ static class WindowedClimb
 {
     const int DrawnThrough = 20;
     const int SparseDrawing = 20;
-    const double MaxHitch = 50;
-    const double MaxMegabytes = 250;
 
     public static int Run()
     {
@@ -51,12 +49,12 @@ static class WindowedClimb
             $"{(worstStep.Collected ? ", with a full collection" : "")} ({worstStep.Doing}), " +
             $"the longest draw on floor {worstDraw.Floor}; {GC.GetTotalMemory(false) / 1e6:0} MB managed at the end");
         Report.Note("resident MB by floor: " + string.Join(", ", memory.Where(pair => pair.Key % 100 == 0 || pair.Key == 1).Select(pair => $"{pair.Key} {pair.Value:0}")));
-        Report.Figure("climb in the window: longest step", worstStep.Milliseconds, "ms", MaxHitch);
-        Report.Figure("climb in the window: longest draw", worstDraw.Milliseconds, "ms", MaxHitch);
-        Report.Figure("climb in the window: resident at floor 100", at100, "MB", MaxMegabytes);
-        Report.Figure("climb in the window: resident at floor 1000", at1000, "MB", MaxMegabytes);
+        Report.Figure("climb in the window: longest step", worstStep.Milliseconds, "ms", Targets.HitchMilliseconds);
+        Report.Figure("climb in the window: longest draw", worstDraw.Milliseconds, "ms", Targets.HitchMilliseconds);
+        Report.Figure("climb in the window: resident at floor 100", at100, "MB", Targets.ResidentMegabytes);
+        Report.Figure("climb in the window: resident at floor 1000", at1000, "MB", Targets.ResidentMegabytes);
         Report.Figure("climb in the window: growth, floor 100 to 1000", at1000 - at100, "MB", 0);
-        Report.Figure("climb in the window: peak resident", Proc.PeakResidentMegabytes(), "MB", MaxMegabytes);
+        Report.Figure("climb in the window: peak resident", Proc.PeakResidentMegabytes(), "MB", Targets.ResidentMegabytes);
         return 0;
     }
 

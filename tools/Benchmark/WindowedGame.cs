@@ -14,7 +14,7 @@ sealed class WindowedGame : IDisposable
     public WindowedGame(Driver game)
     {
         this.game = game;
-        window = new GameWindow(new Viewport(540, 960), log);
+        window = new GameWindow(new Viewport(Targets.WindowWidth, Targets.WindowHeight), log);
         input = new WindowInput(game.Stage.Input, window);
         Surface = log.Take().Any(line => line.Contains("OpenGL", StringComparison.Ordinal)) ? "the processor" : "OpenGL";
     }
