@@ -8,6 +8,9 @@ partial class Battle
     /// <summary>The run has ended and is not paid yet.</summary>
     static bool rewardDue;
 
+    /// <summary>What a lost run paid when it ended, for the game over screen to show.</summary>
+    static RunReward? paid;
+
     /// <summary>Freezes and forgets the run of a player who is gone, so that it neither saves itself nor pays the next one.</summary>
     public static void AbandonRun()
     {
@@ -62,7 +65,8 @@ partial class Battle
         }
 
         Objects.characterAnimator.Speed = 1;
-        var reward = PayRun();
+        var reward = paid ?? PayRun();
+        paid = null;
         if (reward.ClearFloor > 0)
         {
             RenderMessageNotLanguage(reward.ClearFloor + Language.RenderString("층클리어"));
