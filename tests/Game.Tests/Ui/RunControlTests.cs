@@ -128,6 +128,7 @@ public class RunControlTests
             }
 
             game.Monkey(200);
+            MonkeyTests.AssertWhole(Game.player);
         },
         options => options.Seed = seed);
 }
