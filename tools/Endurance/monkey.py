@@ -31,20 +31,21 @@ def seeds(text):
     return list(range(int(first), int(last or first) + 1))
 
 
-def play(playtest, data, seed, lines):
-    result = subprocess.run([playtest, "--seed", str(seed), "--data", data, "--now", NOW], input="\n".join(lines) + "\n",
+def play(playtest, data, seed, lines, extra):
+    result = subprocess.run([playtest, "--seed", str(seed), "--data", data, "--now", NOW, *extra], input="\n".join(lines) + "\n",
                             capture_output=True, text=True, timeout=1800)
     return result.returncode, result.stdout.splitlines(), result.stderr
 
 
-def one(playtest, seed, rich, seconds, out):
+def one(playtest, seed, rich, seconds, out, languages):
     data = tempfile.mkdtemp(prefix="endure-")
     start = time.time()
-    report = {"seed": seed, "rich": rich, "faults": []}
+    extra = ["--lang", languages[seed % len(languages)]]
+    report = {"seed": seed, "rich": rich, "options": " ".join(extra), "faults": []}
     try:
         setup = rich_setup() if rich else ["lobby"]
         checks = ["get Game.player", "get Ability.FreePoints", "get Battle.floor"]
-        code, lines, error = play(playtest, data, seed, setup + [f"monkey {seconds}"] + checks)
+        code, lines, error = play(playtest, data, seed, setup + [f"monkey {seconds}"] + checks, extra)
         if code != 0:
             report["faults"].append("first launch: " + error.strip())
             return report
@@ -52,7 +53,7 @@ def one(playtest, seed, rich, seconds, out):
         report["floor"] = floor
         report["faults"] += faults(player, points)
 
-        code, again, error = play(playtest, data, seed + 10_000, ["lobby"] + checks)
+        code, again, error = play(playtest, data, seed + 10_000, ["lobby"] + checks, extra)
         if code != 0:
             report["faults"].append("second launch: " + error.strip())
             return report
@@ -83,12 +84,13 @@ def main():
     parser.add_argument("--seconds", type=int, default=600)
     parser.add_argument("--jobs", type=int, default=8)
     parser.add_argument("--out", default=".")
+    parser.add_argument("--languages", default="en", help="languages to take in turn by seed, such as en,ko,ja,zh,es")
     args = parser.parse_args()
     os.makedirs(args.out, exist_ok=True)
     work = [(seed, False) for seed in seeds(args.seeds)] + [(seed, True) for seed in seeds(args.rich)]
     failed = 0
     with ThreadPoolExecutor(args.jobs) as pool, open(os.path.join(args.out, "results.jsonl"), "a") as log:
-        for report in pool.map(lambda job: one(args.playtest, job[0], job[1], args.seconds, args.out), work):
+        for report in pool.map(lambda job: one(args.playtest, job[0], job[1], args.seconds, args.out, args.languages.split(",")), work):
             log.write(json.dumps(report) + "\n")
             log.flush()
             failed += bool(report["faults"])
