@@ -97,6 +97,10 @@ partial class Battle
         Calculator.RenderPlayerData();
         EnterTower.BattleEnd();
         floor = 0;
+
+        // The lobby has no way out of a pause: one that came in this very frame ends here, and the controls go at once.
+        Quit.HideRunControls();
+        Time.Scale = 1;
         Routine.Start(FreeCashTutorial());
     }
 
