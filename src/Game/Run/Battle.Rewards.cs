@@ -15,6 +15,7 @@ partial class Battle
     public static void AbandonRun()
     {
         battling = rewardDue = false;
+        paid = null;
         Time.Scale = 0;
         DeleteTowerSaveData();
     }
