@@ -9,6 +9,7 @@ record that a finished save had written, resume the run no earlier than the last
 """
 
 import argparse
+import contextlib
 import glob
 import json
 import os
@@ -81,7 +82,8 @@ class Chain:
             pass
         finally:
             timer.cancel()
-            if process.poll() is None:
+            # Closing the input is the window's close button; the process may have been killed meanwhile.
+            with contextlib.suppress(BrokenPipeError):
                 process.stdin.close()
             code = process.wait()
             error = process.stderr.read()
