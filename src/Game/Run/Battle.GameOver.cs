@@ -29,8 +29,10 @@ partial class Battle
         Instance.CancelReminder();
         battling = selectBless = selected = loadedGame = notSelect = false;
         blessing.Clear();
-        DeleteTowerSaveData();
-        gameOverTrigger = gameOverSwitch = rewardDue = true;
+
+        // Paid as the run's save goes, not after the retreat: a game killed meanwhile would lose the pay and the record.
+        paid = PayRun();
+        gameOverTrigger = gameOverSwitch = true;
     }
 
     void GetGameOverScene()

@@ -8,10 +8,14 @@ partial class Battle
     /// <summary>The run has ended and is not paid yet.</summary>
     static bool rewardDue;
 
+    /// <summary>What a lost run paid when it ended, for the game over screen to show.</summary>
+    static RunReward? paid;
+
     /// <summary>Freezes and forgets the run of a player who is gone, so that it neither saves itself nor pays the next one.</summary>
     public static void AbandonRun()
     {
         battling = rewardDue = false;
+        paid = null;
         Time.Scale = 0;
         DeleteTowerSaveData();
     }
@@ -62,7 +66,8 @@ partial class Battle
         }
 
         Objects.characterAnimator.Speed = 1;
-        var reward = PayRun();
+        var reward = paid ?? PayRun();
+        paid = null;
         if (reward.ClearFloor > 0)
         {
             RenderMessageNotLanguage(reward.ClearFloor + Language.RenderString("층클리어"));
@@ -93,6 +98,10 @@ partial class Battle
         Calculator.RenderPlayerData();
         EnterTower.BattleEnd();
         floor = 0;
+
+        // The lobby has no way out of a pause: one that came in this very frame ends here, and the controls go at once.
+        Quit.HideRunControls();
+        Time.Scale = 1;
         Routine.Start(FreeCashTutorial());
     }
 

@@ -103,10 +103,12 @@ public sealed class GameOverTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 2)]
-    [InlineData(false, 6)]
-    public void ClosingTheGameAfterALostFightStillPaysOnce(bool byQuitButton, int secondsLater)
+    [InlineData("window", 0)]
+    [InlineData("quit button", 2)]
+    [InlineData("window", 6)]
+    [InlineData("kill", 0)]
+    [InlineData("kill", 3)]
+    public void EndingTheGameAfterALostFightStillPaysOnce(string how, int secondsLater)
     {
         Launch.Play(data, game =>
         {
@@ -114,10 +116,18 @@ public sealed class GameOverTests : IDisposable
             Battle.floor = 9;
             game.Tap("LeaveButton");
             game.Wait(secondsLater);
-            Action close = byQuitButton ? Battle.SavePlayerDataAndEndGame : game.Close;
-            close();
+            Action close = how == "quit button" ? Battle.SavePlayerDataAndEndGame : game.Close;
+            if (how != "kill")
+            {
+                close();
+            }
         });
 
-        Launch.Play(data, _ => Assert.Equal((8, 8), (Game.player.Money, Game.player.FloorRecord)));
+        Launch.Play(data, game =>
+        {
+            Assert.Equal((8, 8), (Game.player.Money, Game.player.FloorRecord));
+            game.Lobby();
+            Assert.Equal(0, Battle.floor);
+        });
     }
 }

@@ -33,6 +33,33 @@ public class RunControlTests
     });
 
     [Fact]
+    public void APauseInTheLastFrameOfARunDoesNotFreezeTheLobby() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(2);
+        game.TapAndWait("RunMenuButton");
+        Battle.GameOver();
+
+        // A tap in every frame: the frame in which the run hands over to the lobby is one that the clock ran in, and so is paused.
+        while (Battle.floor != 0)
+        {
+            if (game.CanTap("PauseButton"))
+            {
+                game.Tap("PauseButton");
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        game.Wait(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(game.Shown("PauseButton"));
+        Assert.False(game.Climb(2).ended);
+    });
+
+    [Fact]
     public void APauseLeavesNoPanelOrMessageStanding() => Launch.Play(game =>
     {
         game.Lobby();
@@ -128,6 +155,7 @@ public class RunControlTests
             }
 
             game.Monkey(200);
+            MonkeyTests.AssertWhole(Game.player);
         },
         options => options.Seed = seed);
 }
