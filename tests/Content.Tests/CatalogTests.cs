@@ -37,7 +37,7 @@ public class CatalogTests
             hero.Play(state.Name);
             stage.Step();
             Assert.Equal(state.Name, hero.State);
-            Assert.True(IsAnythingDrawn(stage));
+            Assert.True(Screen.IsAnythingDrawn(stage));
         });
     }
 
@@ -47,14 +47,5 @@ public class CatalogTests
         var display = (Font)new Catalog().Load("Fonts/Display")!;
 
         Assert.All("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", letter => Assert.True(display.Has(letter), $"{letter}"));
-    }
-
-    static bool IsAnythingDrawn(Stage stage)
-    {
-        using var bitmap = new SKBitmap(270, 480);
-        using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
-        renderer.Draw(stage, canvas, new Viewport(bitmap.Width, bitmap.Height));
-        return bitmap.Pixels.Distinct().Skip(1).Any();
     }
 }

@@ -20,11 +20,11 @@ public class EffectTests
         holder.Attach(new ParticleEffect(Resources.Load<Effect>(path))).Play();
 
         Run(stage, steps: 6);
-        Assert.True(IsAnythingDrawn(stage));
+        Assert.True(Screen.IsAnythingDrawn(stage));
 
         Run(stage, steps: 7 * 60);
         Assert.Equal(Endless.Any(path.EndsWith), holder.IsActive);
-        Assert.Equal(holder.IsActive, IsAnythingDrawn(stage));
+        Assert.Equal(holder.IsActive, Screen.IsAnythingDrawn(stage));
     }
 
     static void Run(Stage stage, int steps)
@@ -33,14 +33,5 @@ public class EffectTests
         {
             stage.Step();
         }
-    }
-
-    static bool IsAnythingDrawn(Stage stage)
-    {
-        using var bitmap = new SKBitmap(270, 480);
-        using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
-        renderer.Draw(stage, canvas, new Viewport(bitmap.Width, bitmap.Height));
-        return bitmap.Pixels.Distinct().Skip(1).Any();
     }
 }
