@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thousandfold.Tests;
 
 // It makes a stage, and the engine keeps one current stage for the whole process.

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thousandfold.Tests;
 
 // Both make stages, and the engine keeps one current stage for the whole process.
