@@ -50,9 +50,9 @@ public class SoundTests
     [Fact]
     public void Every_melody_has_as_many_bars_as_its_chords()
     {
-        Piece[] pieces = [LobbyMusic.Piece, ClimbMusic.Piece, BossMusic.Piece, EndingMusic.Piece];
+        Score[] scores = [LobbyMusic.Score, ClimbMusic.Score, BossMusic.Score, EndingMusic.Score];
 
-        Assert.All(pieces.SelectMany(piece => piece.Sections), part => Assert.Equal(part.Bars, Notation.BarsIn(part.Theme.Melody)));
+        Assert.All(scores.SelectMany(score => score.Sections), section => Assert.Equal(section.Bars, Notation.BarsIn(section.Theme.Melody)));
     }
 
     [Theory]

@@ -5,10 +5,6 @@ sealed class Samples
 {
     readonly List<double> values = [];
 
-    public int Count => values.Count;
-
-    public double Max => values.Count > 0 ? values.Max() : 0;
-
     public void Add(double milliseconds) => values.Add(milliseconds);
 
     public double Median => Percentile(50);

@@ -7,11 +7,11 @@ static class SoundLibrary
     public static IEnumerable<Entry> Entries =>
     [
         .. EntriesOf(InterfaceSounds.Title),
-        LobbyMusic.Piece.Entry,
+        LobbyMusic.Score.Entry,
         .. EntriesOf([.. InterfaceSounds.All, .. RunSounds.All, .. BlowSounds.All, .. SpellSounds.All]),
-        ClimbMusic.Piece.Entry,
-        BossMusic.Piece.Entry,
-        EndingMusic.Piece.Entry,
+        ClimbMusic.Score.Entry,
+        BossMusic.Score.Entry,
+        EndingMusic.Score.Entry,
     ];
 
     static IEnumerable<Entry> EntriesOf(Recipe[] recipes) => recipes.Select(recipe => recipe.Entry);

@@ -40,7 +40,7 @@ static class BossMusic
 
     static readonly Riff Roll = new(Snare, ". . . . . . . . o o o o . x x x");
 
-    public static readonly Piece Piece = new("Time For Action", Tempo: 156, BeatsPerBar: 4, Loops: false,
+    public static readonly Score Score = new("Time For Action", Tempo: 156, BeatsPerBar: 4, Loops: false,
     [
         new(Alarm, Horn, Looming, Roll),
         new(Threat, Horn, Galloping),

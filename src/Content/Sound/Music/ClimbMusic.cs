@@ -56,7 +56,7 @@ static class ClimbMusic
     static readonly Riff Roll = new(Snare, ". . . . . . . . . . o o . o x x");
     static readonly Riff Toms = new(Tom, ". . . . . . . . x . o x . o x o");
 
-    public static readonly Piece Piece = new("Can't Stop Me", Tempo: 132, BeatsPerBar: 4, Loops: true,
+    public static readonly Score Score = new("Can't Stop Me", Tempo: 132, BeatsPerBar: 4, Loops: true,
     [
         new(Setting, Reed, Striding),
         new(Pressing, Reed, [.. Striding, new(Strings, "3+5+8 3+5+8", 3)], Roll),

@@ -41,7 +41,7 @@ static class EndingMusic
 
     static readonly Riff Toms = new(Tom, ". . . . . . . . x o x o . o x x");
 
-    public static readonly Piece Piece = new("endingRock", Tempo: 124, BeatsPerBar: 4, Loops: true,
+    public static readonly Score Score = new("endingRock", Tempo: 124, BeatsPerBar: 4, Loops: true,
     [
         new(Fanfare, Horn, Marching, Toms),
         new(Homecoming, Reed, Soaring),

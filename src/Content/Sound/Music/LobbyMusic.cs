@@ -39,7 +39,7 @@ static class LobbyMusic
     static readonly Riff[] Dancing =
         [new(Harp, ". 5+8+10 5+8+10", 3), new(Strings, "1+5", 3), new(SoftBass, "1 - 8", 2), new(HandDrum, "x o o")];
 
-    public static readonly Piece Piece = new("Village", Tempo: 104, BeatsPerBar: 3, Loops: true,
+    public static readonly Score Score = new("Village", Tempo: 104, BeatsPerBar: 3, Loops: true,
     [
         new(Question, Flute, Still),
         new(Answer, Flute, Swaying),

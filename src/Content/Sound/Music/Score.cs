@@ -19,8 +19,8 @@ sealed record Section(Theme Theme, Layer[] Lead, Riff[] Band, Riff? Fill = null)
     public int Bars => Notation.BarsIn(Theme.Chords);
 }
 
-/// <summary>A piece of music.</summary>
-sealed record Piece(string Name, float Tempo, int BeatsPerBar, bool Loops, Section[] Sections)
+/// <summary>A piece of music, as written and as it is played.</summary>
+sealed record Score(string Name, float Tempo, int BeatsPerBar, bool Loops, Section[] Sections)
 {
     /// <summary>Just under the softest sound effect, so that a click is heard over it.</summary>
     const float Level = 0.09f;
