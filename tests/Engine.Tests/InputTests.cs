@@ -21,6 +21,25 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void AShadeTakesTheClicksOfWhatItCoversButForThoseItLetsThrough()
+    {
+        var clicks = "";
+        Add().At(0, 0, 100, 100).Attach(new Button(() => clicks += "kept "));
+        var through = Add().At(200, 0, 100, 100).Attach(new Button(() => clicks += "through "));
+        var shade = Add().Fill().Attach(new Sieve(behind => behind == through.Owner));
+        shade.Owner.TakesClicks = true;
+
+        Click(50, 50);
+        Click(250, 50);
+        Assert.Equal("through ", clicks);
+    }
+
+    sealed class Sieve(Func<SceneObject, bool> letsThrough) : Component, IClickSieve
+    {
+        public bool LetsThrough(SceneObject behind) => letsThrough(behind);
+    }
+
+    [Fact]
     public void DraggingOrTheWheelScrollsAListAndADragIsNoClick()
     {
         var clicked = new List<int>();

@@ -7,15 +7,19 @@ public static class HitTest
     {
         var root = Stage.Current.Root;
         root.LayOut();
-        return Search(root, root.FromScreen(screen));
+        var point = root.FromScreen(screen);
+        var hit = Search(root, point, passedOver: null);
+        return hit?.TryGet<IClickSieve>() is { } sieve && Search(root, point, passedOver: hit) is { } behind && sieve.LetsThrough(behind)
+            ? behind
+            : hit;
     }
 
     /// <summary>The object that hears a press on this one: itself or its nearest ancestor with a handler.</summary>
     public static SceneObject? HandlerOf(SceneObject? hit) => (hit?.InParents<IPointerHandler>() as Component)?.Owner;
 
-    static SceneObject? Search(SceneObject obj, Vector2 inParent)
+    static SceneObject? Search(SceneObject obj, Vector2 inParent, SceneObject? passedOver)
     {
-        if (!obj.IsActive || !Matrix3x2.Invert(obj.ToParent, out var toLocal))
+        if (!obj.IsActive || obj == passedOver || !Matrix3x2.Invert(obj.ToParent, out var toLocal))
         {
             return null;
         }
@@ -28,7 +32,7 @@ public static class HitTest
 
         for (var i = obj.ChildList.Count - 1; i >= 0; i--)
         {
-            if (Search(obj.ChildList[i], local) is { } hit)
+            if (Search(obj.ChildList[i], local, passedOver) is { } hit)
             {
                 return hit;
             }

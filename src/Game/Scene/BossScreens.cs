@@ -24,8 +24,9 @@ static class BossScreens
             Icon("daemon-skull", Hue.Red).Left(26, 100).CenterY(100),
             Text("BossBattleBlessText", 44).FillX(136, 26).FillY(8, 8).Tinted(Theme.Gold)).CenterX(720).Top(466, 140);
 
+    /// <summary>The block panel behind it shades the screen.</summary>
     public static SceneObject Continue() =>
-        Dialog("Resurrection", 1140, 900,
+        Panel("Resurrection", 1140, 900,
             Heading("ResurrectionTitle", 96).Says("패배").FillX(40, 40).Top(36, 130).Tinted(Theme.Legendary),
             Text("ResurrectionText", 44).Says("보스전이어하기메시지").FillX(60, 60).Top(470, 230),
             Button("Ressur_Cancel", Tone.Danger, "Cancel", Surrender.OnClick).Left(60, 495).Bottom(50, 130),

@@ -16,7 +16,7 @@ static class CodexWindow
 
     /// <summary>It leaves room above it for a relic's description.</summary>
     public static SceneObject RelicList() =>
-        Dialog("RelicViewPopUp", 1392, 900,
+        Panel("RelicViewPopUp", 1392, 900,
             Heading("RelicTitleText", 60).Says("유물").FillX(150, 150).Top(24, 116),
             Scroll("RelicScroll", Tiles("RelicInfo_Contents", 2, 150, 16, RelicRow("RelicInfoObject"))).FillX(32, 36).FillY(160, 30),
             Close("RelicViewCloseButton", () => Objects.relicViewPanelObject))

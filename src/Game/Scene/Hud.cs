@@ -25,8 +25,10 @@ static class Hud
             Group("KeyRows",
                 KeyRow("RelicKeyHorizontal", RelicKey).Top(0, 64),
                 KeyRow("SuperHyperBlessKeyHorizontal", BlessingKey).Bottom(0, 64)).At(30, 1420, 340, 136),
-            Bar("MpBar", Hue.Blue, Text("MpText", 38).Fill(0, -6).Outlined()).CenterX(400).Top(1576, 54),
-            DamageShares().Right(170, 480).Top(420, 620));
+            Bar("MpBar", Hue.Blue, Text("MpText", 38).Fill(0, -6).Outlined()).CenterX(400).Top(1576, 54));
+
+    /// <summary>Opened from the pie chart. It lies in front of the HUD and all that a run puts up, so it is built apart.</summary>
+    public static SceneObject Shares() => DamageShares().Right(170, 480).Top(420, 620);
 
     static SceneObject EnemyInfo() =>
         Plate("EnemyInfo", Surface.Pale,

@@ -3,11 +3,31 @@ namespace Thousandfold;
 /// <summary>The two description pop-ups. They hang from the top of the screen and grow with their text.</summary>
 static class InfoPopups
 {
-    public static SceneObject Bless() =>
+    public static SceneObject Build()
+    {
+        var (bless, hyper) = (Bless(), Hyper());
+        return Group("Descriptions", Shade(bless, hyper), bless, hyper);
+    }
+
+    /// <summary>Darkens what lies behind a description. A tap on another skill, relic or trait still reaches it; any other tap closes it.</summary>
+    static SceneObject Shade(SceneObject bless, SceneObject hyper) =>
+        Veil("DescriptionShade", new Veil(() => bless.IsShown || hyper.IsShown) { LetsThrough = OpensADescription }, () =>
+        {
+            foreach (var popup in new[] { bless, hyper }.Where(popup => popup.IsShown))
+            {
+                popup.Get<InfoPopup>().Close();
+            }
+        });
+
+    static bool OpensADescription(SceneObject behind) =>
+        HitTest.HandlerOf(behind) is { } button &&
+        (button.TryGet<InfoSkill>() ?? button.TryGet<InfoRelic>() ?? button.TryGet<InfoAbility>() ?? (Component?)button.TryGet<InfoDefenseCriticalResistance>()) is not null;
+
+    static SceneObject Bless() =>
         Popup("Bless", fontSize: 36, headroom: 104).With(CloseButton("BlessInfoClose", InfoSkill.OffClick).Right(-36, 96).Top(-84, 96));
 
     /// <summary>Open only while an option is held, so it needs no close button.</summary>
-    public static SceneObject Hyper() => Popup("HyperBless", fontSize: 44, headroom: 64);
+    static SceneObject Hyper() => Popup("HyperBless", fontSize: 44, headroom: 64);
 
     static SceneObject Popup(string name, float fontSize, float headroom)
     {

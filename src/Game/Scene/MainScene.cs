@@ -34,10 +34,12 @@ static class MainScene
             TowerEntry.Build(),
             TopBar.Build(),
             FreeCrystals.Build(),
-            QuitMenu.PausedNotice(),
-            CodexWindow.RelicList(),
             Notices.GoldPanel(),
             Notices.TopHint(),
+            // What the player opens in a run comes in front of all that the run puts up: cards, hyper choice, doors, the gold of a lost run.
+            Hud.Shares(),
+            CodexWindow.RelicList(),
+            QuitMenu.PausedNotice(),
             BossScreens.Ending());
 
     static SceneObject PopUps() =>
@@ -56,12 +58,13 @@ static class MainScene
             Shade("BlockPanel"),
             Group("Dialogs", RunWindows.ResumePrompt(), BossScreens.Continue(), ShopDialogs.Confirm(), ShopDialogs.RemoveAds()),
             SupportWindow.Build(),
-            Group("Descriptions", InfoPopups.Bless(), InfoPopups.Hyper()),
+            InfoPopups.Build(),
             Group("Front", Popups.Big(), Popups.Scrolling(), Popups.Plain(), TitleScreen.Build(), TitleScreen.Curtain()),
             QuitMenu.Build(),
             AdCard.Build(),
             Popups.Loading(),
             StoreSheet.Build(),
+            RenameShade.Build(),
             Notices.MessageBox(),
             Notices.DebugLine());
 }

@@ -18,7 +18,7 @@ static class Popups
     /// <summary>Child 0 is the body.</summary>
     static SceneObject Popup(string name, float width, float height, SceneObject body)
     {
-        var popup = Modal(name, width, height, body.FillX(64, 64).FillY(56, 210));
+        var popup = Dialog(name, width, height, body.FillX(64, 64).FillY(56, 210));
         return popup.With(Button($"{name}_Close", Tone.Primary, "OK", () => Dismiss(popup)).CenterX(420).Bottom(48, 128));
     }
 }

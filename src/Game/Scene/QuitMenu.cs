@@ -9,7 +9,8 @@ static class QuitMenu
     {
         var pause = SignButton("PauseButton", Mark.Pause, ModifySpeed.Pause, Tone.Primary);
         var speed = Text("SpeedText", 64).Tinted(Theme.Gold);
-        return Group("QuitMenu", SpeedControl(pause, speed), Question())
+        // The speed control comes after the question, so that the question's shade leaves it usable.
+        return Group("QuitMenu", Question(), SpeedControl(pause, speed))
             .With(new ModifySpeed(pause[0].Tinted(Theme.Ink).Get<Image>(), speed.Get<Label>()));
     }
 
@@ -21,7 +22,7 @@ static class QuitMenu
             .Shifted(0, -Stage.Height).With(new ObjectInformation());
 
     static SceneObject SpeedControl(SceneObject pause, SceneObject speed) =>
-        Dialog("SpeedModify", Width, 310,
+        Panel("SpeedModify", Width, 310,
             Text("DiffText", 46).FillX(60, 60).Top(26, 80).Tinted(Theme.Quiet),
             Control(pause).Left(60, 300),
             Control(SignButton("DecelerationButton", Mark.Minus, ModifySpeed.Deceleration)).Right(500, 160),

@@ -3,8 +3,9 @@ namespace Thousandfold;
 /// <summary>What opens and closes a run: the offer to resume it, and the gauge of what it earned.</summary>
 static class RunWindows
 {
+    /// <summary>The block panel behind it shades the screen.</summary>
     public static SceneObject ResumePrompt() =>
-        Dialog("Popup_Load", 1100, 620,
+        Panel("Popup_Load", 1100, 620,
             Heading("LoadGameTitle").Says("불러오기").FillX(40, 40).Top(36, 110),
             Text("LoadGameText", 48).Says(() => $"{Language.RenderString("로드게임하실")}\n{Language.RenderString("로드게임하실2")}")
                 .FillX(60, 60).Top(160, 240),

@@ -37,7 +37,7 @@ static class SettingsWindow
             .With(new ObjectInformation());
 
     public static SceneObject Languages() =>
-        Modal("LanguageSetting", 1100, 1100,
+        Dialog("LanguageSetting", 1100, 1100,
             Group("ChooseYourLanguageText", Heading(size: 58).Says("언어를선택해주세요")).FillX(150, 150).Top(24, 130),
             Stack("LanguageFlags", 24, [.. Flags.Select(flag => Flag(flag.Language, flag.Button, flag.Name, flag.Choose))])
                 .FillX(70, 70).Top(190, 0),

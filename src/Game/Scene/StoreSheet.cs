@@ -1,6 +1,6 @@
 namespace Thousandfold;
 
-/// <summary>The store's purchase sheet. It stands in front of the loading panel.</summary>
+/// <summary>The store's purchase sheet. It stands in front of the loading panel, which shades the screen for it.</summary>
 sealed class StoreSheet(Label contents, Label price) : Component
 {
     Action<bool>? decided;
@@ -12,7 +12,7 @@ sealed class StoreSheet(Label contents, Label price) : Component
         var contents = Text("StoreProductText", 56);
         var price = Text("StorePriceText", 84).Tinted(Theme.Hyper);
         Instance = new StoreSheet(contents.Get<Label>(), price.Get<Label>());
-        return Dialog("StoreSheet", 1240, 1160,
+        return Panel("StoreSheet", 1240, 1160,
             Heading().Says("스토어제목").FillX(60, 60).Top(44, 110),
             Plate("StoreOrder", Surface.Inset,
                 Icon("shopping-bag").CenterX(170).Top(44, 170),

@@ -7,7 +7,7 @@ sealed class SupportWindow : Component
     const int LongestPassword = 128;
 
     public static SceneObject Build() =>
-        Modal("SupportWindow", 1280, 0,
+        Dialog("SupportWindow", 1280, 0,
             Group("SupportHeader",
                 RoundButton("CloudHelpButton", Sign(Mark.Info).Tinted(Theme.Gold), DataTransferWarning.OnClick).Left(0, 116),
                 Heading().Says("지원버튼").FillX(140, 140),

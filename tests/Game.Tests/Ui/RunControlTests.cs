@@ -19,6 +19,8 @@ public class RunControlTests
             AssertSpeed(scale);
         }
 
+        // The quit question takes the clicks meant for what lies behind it.
+        game.TapAndWait("Quit_Cancel");
         game.Tap("LeaveButton");
         AssertSpeed(1);
         game.Until(() => Battle.floor == 0);
@@ -56,6 +58,7 @@ public class RunControlTests
         game.Wait(1);
         Assert.Equal(1, Time.Scale);
         Assert.False(game.Shown("PauseButton"));
+        game.TapAndWait("Quit_Cancel");
         Assert.False(game.Climb(2).ended);
     });
 

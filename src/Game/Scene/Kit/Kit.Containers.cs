@@ -10,13 +10,17 @@ static partial class Kit
             .Solid()
             .Shifted(Stage.Width + 40, 0);
 
-    /// <summary>A dark panel in the middle of the screen.</summary>
-    public static SceneObject Dialog(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
+    /// <summary>A dark panel in the middle of the screen, which leaves the rest of it be.</summary>
+    public static SceneObject Panel(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
         Plate(name, Surface.Panel, children).Centered(width, height).Solid();
 
-    /// <summary>A <see cref="Dialog"/> that darkens and blocks the rest of the screen for as long as it is shown.</summary>
-    public static SceneObject Modal(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
+    /// <summary>A <see cref="Panel"/> that darkens and blocks the rest of the screen while it is on it.</summary>
+    public static SceneObject Dialog(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
         Group(name, children).With(new Backdrop()).With(new Image(Resources.Load<Sprite>($"Ui/{Surface.Panel}"))).Centered(width, height).Solid();
+
+    /// <summary>A <see cref="Thousandfold.Veil"/> over the whole screen: a click on it, which can come only while it is up, is a dismissal.</summary>
+    public static SceneObject Veil(string name, Veil veil, Action dismiss) =>
+        Group(name).With(veil).OnClick(dismiss).With<Button>(button => button.ShowsPointer = false);
 
     /// <summary>Darkens what lies behind and takes its clicks.</summary>
     public static SceneObject Shade(string name, params ReadOnlySpan<SceneObject> children) =>
