@@ -15,7 +15,8 @@ static class ServiceApp
 
         var app = builder.Build();
         var database = app.Services.GetRequiredService<Database>();
-        var accounts = new Accounts(database);
+        var lockout = new AccountLockout(settings.WrongPasswordsPerAccount, TimeSpan.FromMinutes(settings.LockoutMinutes), clock);
+        var accounts = new Accounts(database, lockout);
         var sessions = new Sessions(clock);
         var logins = new LoginEndpoints(accounts, sessions, app.Services.GetRequiredService<LoginLimiter>());
         var account = new AccountEndpoints(accounts, sessions, new UserData(database), new News(settings.News));
