@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Thousandfold.Tests;
 
-/// <summary>Password guessing, spread over many addresses.</summary>
+/// <summary>Password guessing, spread over many addresses or hidden behind a proxy.</summary>
 public class GuessingTests : TestService
 {
     const string Ann = "ann@example.com";
@@ -81,5 +81,37 @@ public class GuessingTests : TestService
         Assert.Null((await LogIn(Ann, Password)).Error);
     }
 
+    [Fact]
+    public async Task OnlyANamedProxyIsBelievedAboutWhoItCallsFor()
+    {
+        Settings.LoginsPerMinute = 2;
+        Settings.KnownProxies = ["127.0.0.2", "127.0.0.4"];
+        await Restart();
+
+        // Each client behind the proxies has an allowance of its own, whatever it claims itself.
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.2", "198.51.100.1", "203.0.113.1, 198.51.100.1", "198.51.100.1"));
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.2", "198.51.100.2", "198.51.100.2, 127.0.0.4", "198.51.100.2"));
+
+        // Anyone else is counted by the address that it calls from, loopback too.
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.1", "198.51.100.3", "198.51.100.4", "198.51.100.5"));
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.3", "198.51.100.3", "198.51.100.4", "198.51.100.5"));
+
+        Settings.KnownProxies = [];
+        await Restart();
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.2", "198.51.100.1", "198.51.100.2", "198.51.100.3"));
+    }
+
     Task<Reply> LogIn(string email, string password, string? from = null) => Post("LoginWithEmail", new { email, password }, from: from);
+
+    /// <summary>The statuses of anonymous logins, each forwarded for that client.</summary>
+    async Task<string> Launches(string from, params string[] clients)
+    {
+        var statuses = new List<HttpStatusCode>();
+        foreach (var client in clients)
+        {
+            statuses.Add((await Post("LoginWithCustomId", new { customId = "guest" }, from: from, forwardedFor: client)).Status);
+        }
+
+        return string.Join(' ', statuses);
+    }
 }

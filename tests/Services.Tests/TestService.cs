@@ -36,13 +36,22 @@ public abstract class TestService : IAsyncLifetime
         await InitializeAsync();
     }
 
-    /// <summary>Posts content as it is, a string as raw JSON, and anything else serialised, from 127.0.0.1 or the address given.</summary>
-    protected async Task<Reply> Post(string function, object? body = null, string? token = null, string? key = null, string? from = null)
+    /// <summary>
+    /// Posts content as it is, a string as raw JSON, and anything else serialised; from 127.0.0.1 or the loopback address
+    /// given, and, with <paramref name="forwardedFor"/>, as a proxy that passes on a client's request.
+    /// </summary>
+    protected async Task<Reply> Post(
+        string function, object? body = null, string? token = null, string? key = null, string? from = null, string? forwardedFor = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, $"{Service.BaseUrl}api/{function}?code={key ?? Service.AccessKey}");
         request.Content = body as HttpContent
             ?? new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
+        if (forwardedFor is not null)
+        {
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        }
+
         using var response = await Caller(IPAddress.Parse(from ?? "127.0.0.1")).SendAsync(request);
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
     }

@@ -21,6 +21,7 @@ static class ServiceApp
         var logins = new LoginEndpoints(accounts, sessions, app.Services.GetRequiredService<LoginLimiter>());
         var account = new AccountEndpoints(accounts, sessions, new UserData(database), new News(settings.News));
 
+        app.UseKnownProxies(settings.KnownProxies);
         app.Use((context, next) => Guard(context, next, settings.AccessKey));
         app.MapPost("/api/CheckVersion", new VersionCheck(settings).Answer);
         app.MapPost("/api/PlayLog", new PlayLog(database, clock, settings.PlayLogEntries).Append);

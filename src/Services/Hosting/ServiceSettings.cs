@@ -31,4 +31,7 @@ sealed class ServiceSettings
 
     /// <summary>How long wrong passwords are counted, and how long an account that has had too many takes none.</summary>
     public int LockoutMinutes { get; set; } = 15;
+
+    /// <summary>The addresses of the reverse proxies whose word is taken for the address of the client behind them.</summary>
+    public string[] KnownProxies { get; set; } = [];
 }
