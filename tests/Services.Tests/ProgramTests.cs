@@ -13,13 +13,15 @@ public sealed class ProgramTests : IDisposable
     readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(1));
     Process? program;
 
-    [Fact]
-    public async Task ItRefusesToStartWithoutAKey()
+    [Theory]
+    [InlineData("", "", "THOUSANDFOLD_ACCESS_KEY")]
+    [InlineData(Key, "--KnownProxies:0 our-proxy", "KnownProxies")]
+    public async Task ItRefusesToStartWithoutAKeyOrWithAProxyThatIsNoAddress(string key, string settings, string reason)
     {
-        program = Start(key: "");
+        program = Start(key, settings.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         await program.WaitForExitAsync(patience.Token);
         Assert.Equal(1, program.ExitCode);
-        Assert.Contains("THOUSANDFOLD_ACCESS_KEY", await program.StandardError.ReadToEndAsync());
+        Assert.Contains(reason, await program.StandardError.ReadToEndAsync());
     }
 
     [Fact]
@@ -58,13 +60,17 @@ public sealed class ProgramTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    Process Start(string key) =>
-        Process.Start(new ProcessStartInfo("dotnet")
+    Process Start(string key, params string[] settings)
+    {
+        var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { typeof(EmbeddedServices).Assembly.Location, "--urls", "http://127.0.0.1:0", "--DataFolder", folder },
             WorkingDirectory = folder,
             Environment = { ["THOUSANDFOLD_ACCESS_KEY"] = key },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        settings.ToList().ForEach(start.ArgumentList.Add);
+        return Process.Start(start)!;
+    }
 }

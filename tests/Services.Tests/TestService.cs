@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -11,7 +13,7 @@ public abstract class TestService : IAsyncLifetime
 {
     protected const string Password = "correct horse";
 
-    static readonly HttpClient Http = new();
+    static readonly ConcurrentDictionary<IPAddress, HttpClient> Callers = [];
 
     private protected ServiceSettings Settings { get; } = new() { DataFolder = Directory.CreateTempSubdirectory("services").FullName };
 
@@ -34,18 +36,47 @@ public abstract class TestService : IAsyncLifetime
         await InitializeAsync();
     }
 
-    /// <summary>Posts content as it is, a string as raw JSON, and anything else serialised.</summary>
-    protected async Task<Reply> Post(string function, object? body = null, string? token = null, string? key = null)
+    /// <summary>
+    /// Posts content as it is, a string as raw JSON, and anything else serialised; from 127.0.0.1 or the loopback address
+    /// given, and, with <paramref name="forwardedFor"/>, as a proxy that passes on a client's request.
+    /// </summary>
+    protected async Task<Reply> Post(
+        string function, object? body = null, string? token = null, string? key = null, string? from = null, string? forwardedFor = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, $"{Service.BaseUrl}api/{function}?code={key ?? Service.AccessKey}");
         request.Content = body as HttpContent
             ?? new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
-        using var response = await Http.SendAsync(request);
+        if (forwardedFor is not null)
+        {
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        }
+
+        using var response = await Caller(IPAddress.Parse(from ?? "127.0.0.1")).SendAsync(request);
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
     protected async Task<string> Register(string email) => (await Post("Register", new { email, password = Password })).Token;
+
+    /// <summary>A client that calls from that address. All of 127.0.0.0/8 is this machine, so one test can be many callers.</summary>
+    static HttpClient Caller(IPAddress address) => Callers.GetOrAdd(address, _ => new(new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(address, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    }));
 
     protected sealed record Reply(HttpStatusCode Status, string Text)
     {

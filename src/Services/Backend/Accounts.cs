@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Identity;
 namespace Thousandfold.Services;
 
 /// <summary>The accounts. One is opened either by a custom id or by an e-mail address and a password, never by both.</summary>
-sealed class Accounts(Database database)
+sealed class Accounts(Database database, AccountLockout lockout)
 {
     static readonly PasswordHasher<string> Hasher = new();
 
@@ -39,11 +39,15 @@ sealed class Accounts(Database database)
             : throw Refusal.EmailTaken();
     }
 
-    public long OfEmail(string email, string password) =>
-        database.Run("SELECT id, passwordHash FROM account WHERE email = $1", Canonical(email)) is [[long id, string hash]]
-        && Hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed
-            ? id
-            : throw Refusal.WrongLogin();
+    public long OfEmail(string email, string password)
+    {
+        email = Canonical(email);
+        return lockout.Open(email, () =>
+            database.Run("SELECT id, passwordHash FROM account WHERE email = $1", email) is [[long id, string hash]]
+            && Hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed
+                ? id
+                : null);
+    }
 
     public string? Language(long account) => (string?)database.Run("SELECT language FROM account WHERE id = $1", account)[0][0];
 

@@ -26,5 +26,5 @@ sealed class Refusal(int status, string message, [CallerMemberName] string code 
 
     public static Refusal TooLarge() => new(413, "That is more data than the service accepts.");
 
-    public static Refusal TooManyLogins() => new(429, "Too many attempts. Try again in a minute.");
+    public static Refusal TooManyLogins() => new(429, "Too many attempts. Try again later.");
 }

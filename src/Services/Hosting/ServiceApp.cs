@@ -15,11 +15,13 @@ static class ServiceApp
 
         var app = builder.Build();
         var database = app.Services.GetRequiredService<Database>();
-        var accounts = new Accounts(database);
+        var lockout = new AccountLockout(settings.WrongPasswordsPerAccount, TimeSpan.FromMinutes(settings.LockoutMinutes), clock);
+        var accounts = new Accounts(database, lockout);
         var sessions = new Sessions(clock);
         var logins = new LoginEndpoints(accounts, sessions, app.Services.GetRequiredService<LoginLimiter>());
         var account = new AccountEndpoints(accounts, sessions, new UserData(database), new News(settings.News));
 
+        app.UseKnownProxies(settings.KnownProxies);
         app.Use((context, next) => Guard(context, next, settings.AccessKey));
         app.MapPost("/api/CheckVersion", new VersionCheck(settings).Answer);
         app.MapPost("/api/PlayLog", new PlayLog(database, clock, settings.PlayLogEntries).Append);

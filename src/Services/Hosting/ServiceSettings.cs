@@ -25,4 +25,13 @@ sealed class ServiceSettings
 
     /// <summary>How many logins and registrations one address may try in a minute.</summary>
     public int LoginsPerMinute { get; set; } = 20;
+
+    /// <summary>How many wrong passwords one account takes within <see cref="LockoutMinutes"/>, from whatever addresses.</summary>
+    public int WrongPasswordsPerAccount { get; set; } = 10;
+
+    /// <summary>How long wrong passwords are counted, and how long an account that has had too many takes none.</summary>
+    public int LockoutMinutes { get; set; } = 15;
+
+    /// <summary>The addresses of the reverse proxies whose word is taken for the address of the client behind them.</summary>
+    public string[] KnownProxies { get; set; } = [];
 }

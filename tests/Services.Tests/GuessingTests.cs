@@ -1,0 +1,117 @@
+using System.Net;
+
+namespace Thousandfold.Tests;
+
+/// <summary>Password guessing, spread over many addresses or hidden behind a proxy.</summary>
+public class GuessingTests : TestService
+{
+    const string Ann = "ann@example.com";
+
+    const string Bob = "bob@example.com";
+
+    [Fact]
+    public async Task TenWrongPasswordsFromAnywhereLockTheAccountAndNoOtherOne()
+    {
+        await Register(Ann);
+        await Register(Bob);
+
+        // At once, so that guesses still being checked count too, and with the address spelled in two ways.
+        var guesses = await Task.WhenAll(Enumerable.Range(2, 25)
+            .Select(i => LogIn(i % 2 == 0 ? Ann : " ANN@example.com", $"guess {i}", from: $"127.0.0.{i}")));
+        Assert.Equal(10, guesses.Count(reply => reply.Error == "WrongLogin"));
+        Assert.Equal(15, guesses.Count(reply => reply.Status == HttpStatusCode.TooManyRequests && reply.Error == "TooManyLogins"));
+
+        Assert.Equal("TooManyLogins", (await LogIn(Ann, Password, from: "127.0.0.27")).Error);
+        Assert.Null((await LogIn(Bob, Password, from: "127.0.0.27")).Error);
+        Assert.Null((await Post("LoginWithCustomId", new { customId = "guest" }, from: "127.0.0.27")).Error);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(3, 2)]
+    public async Task WrongPasswordsCountForAWindowAndLockTheAccountForAsLong(int? perAccount, int? minutes)
+    {
+        Settings.WrongPasswordsPerAccount = perAccount ?? Settings.WrongPasswordsPerAccount;
+        Settings.LockoutMinutes = minutes ?? Settings.LockoutMinutes;
+        var (allowed, window) = (perAccount ?? 10, TimeSpan.FromMinutes(minutes ?? 15));
+        await Restart();
+        await Register(Ann);
+        using var database = new Database(Settings.DataFolder);
+        var stored = database.Run("SELECT * FROM account");
+
+        async Task Guess(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                Assert.Equal("WrongLogin", (await LogIn(Ann, "guess", from: $"127.0.0.{2 + i}")).Error);
+            }
+        }
+
+        await Guess(allowed - 1);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+        Clock.Advance(window);
+        await Guess(allowed - 1);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+
+        // The right password forgives nothing, and the lock outlasts the guesses that made it.
+        Clock.Advance(window / 2);
+        await Guess(1);
+        Assert.Equal("TooManyLogins", (await LogIn(Ann, Password)).Error);
+        Clock.Advance(window - TimeSpan.FromSeconds(1));
+        Assert.Equal("TooManyLogins", (await LogIn(Ann, Password)).Error);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        await Guess(allowed - 1);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+
+        Assert.Equal(stored, database.Run("SELECT * FROM account"));
+    }
+
+    [Fact]
+    public async Task AFaultOfTheServiceCountsAsNoGuess()
+    {
+        var file = Path.Combine(Settings.DataFolder, Database.FileName);
+        await File.WriteAllTextAsync(file, "This is no database, whatever its name says.");
+        for (var i = 0; i < 10; i++)
+        {
+            Assert.Equal(HttpStatusCode.InternalServerError, (await LogIn(Ann, Password)).Status);
+        }
+
+        File.Delete(file);
+        await Register(Ann);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+    }
+
+    [Fact]
+    public async Task OnlyANamedProxyIsBelievedAboutWhoItCallsFor()
+    {
+        Settings.LoginsPerMinute = 2;
+        Settings.KnownProxies = ["127.0.0.2", "127.0.0.4"];
+        await Restart();
+
+        // Each client behind the proxies has an allowance of its own, whatever it claims itself.
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.2", "198.51.100.1", "203.0.113.1, 198.51.100.1", "198.51.100.1"));
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.2", "198.51.100.2", "198.51.100.2, 127.0.0.4", "198.51.100.2"));
+
+        // Anyone else is counted by the address that it calls from, loopback too.
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.1", "198.51.100.3", "198.51.100.4", "198.51.100.5"));
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.3", "198.51.100.3", "198.51.100.4", "198.51.100.5"));
+
+        Settings.KnownProxies = [];
+        await Restart();
+        Assert.Equal("OK OK TooManyRequests", await Launches("127.0.0.2", "198.51.100.1", "198.51.100.2", "198.51.100.3"));
+    }
+
+    Task<Reply> LogIn(string email, string password, string? from = null) => Post("LoginWithEmail", new { email, password }, from: from);
+
+    /// <summary>The statuses of anonymous logins, each forwarded for that client.</summary>
+    async Task<string> Launches(string from, params string[] clients)
+    {
+        var statuses = new List<HttpStatusCode>();
+        foreach (var client in clients)
+        {
+            statuses.Add((await Post("LoginWithCustomId", new { customId = "guest" }, from: from, forwardedFor: client)).Status);
+        }
+
+        return string.Join(' ', statuses);
+    }
+}
