@@ -57,5 +57,5 @@ static class OffTextEffect
 /// <summary>The draw window's help button.</summary>
 static class DiscoverEquipExplanation
 {
-    public static void OnClick() => ShowHelp(Language.RenderString("장비뽑기설명").Replace('_', '\n'));
+    public static void OnClick() => ShowHelp("장뽑안내", Language.RenderString("장비뽑기설명").Replace('_', '\n'));
 }
