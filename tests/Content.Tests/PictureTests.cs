@@ -56,6 +56,30 @@ public class PictureTests
         Assert.Empty(byShape.Where(group => group.Count() > 1 && group.Any(creature => creature.Rank != Rank.Common)).Select(group => group.Key));
     }
 
+    [Theory]
+    [InlineData("Btn_Square02_rare")]
+    [InlineData("Btn_Square02_hero")]
+    [InlineData("Btn_Square02_legendery")]
+    [InlineData("Btn_Square_hyper")]
+    [InlineData("Btn_Square_super")]
+    public void ACardOfAHigherGradeHasTheOutlineOfANormalOne(string frame)
+    {
+        // The gem on top, and the wings beside it, may stand out.
+        const int Crest = 32;
+        static IEnumerable<int> Solid(string name)
+        {
+            var sprite = Load($"Image/{name}");
+            var baked = sprite.Bake(sprite.Size, 1);
+            using var image = baked.Image;
+            var below = SKRectI.Create((int)baked.Margin.X, (int)baked.Margin.Y + Crest, (int)sprite.Size.X, (int)sprite.Size.Y - Crest);
+            using var inner = image.Subset(below);
+            using var bitmap = SKBitmap.FromImage(inner);
+            return bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 250).Select(pixel => pixel.Index);
+        }
+
+        Assert.Empty(Solid(frame).Except(Solid("Btn_Square02_f2")));
+    }
+
     static Sprite Load(string path) => Assert.IsType<Sprite>(Catalog.Load(path));
 
     static SKColor[] Thumbnail(string path)

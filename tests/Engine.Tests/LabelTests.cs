@@ -11,15 +11,13 @@ public class LabelTests : StageTest
     [InlineData("一二三四五。七八九十", 3)]
     [InlineData("가나다 라마바 사아자", 3)]
     [InlineData("aaaaaa Lv 2 aaaaaa", 3)]
-    public void LinesBreakByWordOrByHanCharacterButNotBeforePunctuationNorBetweenLvAndItsNumber(string text, int lines)
-    {
-        var label = Add().At(0, 0, 205, 0).Attach(new Label { FitsHeight = true, FontSize = 40, Text = "x" });
-        Stage.Root.LayOut();
-        var line = label.Owner.Height;
-        label.Text = text;
-        Stage.Root.LayOut();
-        Assert.Equal(lines, MathF.Round(label.Owner.Height / line));
-    }
+    public void LinesBreakByWordOrByHanCharacterButNotBeforePunctuationNorBetweenLvAndItsNumber(string text, int lines) =>
+        Assert.Equal(lines, FittedLines(text, width: 205));
+
+    [Theory]
+    [InlineData("aaa\n\n\n\n\n", 1)]
+    [InlineData("\naaa\n\nbbb\n\n", 4)]
+    public void AFittedLabelEndsWithItsLastWrittenLine(string text, int lines) => Assert.Equal(lines, FittedLines(text, width: 400));
 
     [Theory]
     [InlineData("一二三四五六", null)]
@@ -30,5 +28,16 @@ public class LabelTests : StageTest
     {
         var label = Add().At(0, 0, 200, 60).Attach(new Label { FontSize = 48, Text = text });
         Assert.Equal(fault, label.Faults().SingleOrDefault());
+    }
+
+    /// <summary>How many lines high a label that fits its text stands.</summary>
+    float FittedLines(string text, float width)
+    {
+        var label = Add().At(0, 0, width, 0).Attach(new Label { FitsHeight = true, FontSize = 40, Text = "x" });
+        Stage.Root.LayOut();
+        var line = label.Owner.Height;
+        label.Text = text;
+        Stage.Root.LayOut();
+        return MathF.Round(label.Owner.Height / line);
     }
 }

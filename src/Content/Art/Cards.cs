@@ -64,9 +64,11 @@ static class Cards
             canvas.Inked(pathData, Solid(color.Lighter(0.2f)), 2.5f);
         }
 
-        const string Bracket = "M-4 -4L52 -3L40 8Q24 6 22 22Q6 24 8 40L-3 52Z";
-        Piece(face.Left, face.Top, 1, Bracket);
-        Piece(face.Left, face.Bottom, -1, Bracket);
+        // Inside the inner line, so that the card keeps the outline of the plainer ones beside it.
+        const float Inset = 14;
+        const string Bracket = "M0 0L42 0L32 8Q19 6 17 17Q6 19 8 32L0 42Z";
+        Piece(face.Left + Inset, face.Top + Inset, 1, Bracket);
+        Piece(face.Left + Inset, face.Bottom - Inset, -1, Bracket);
         if (hasWings)
         {
             Piece(face.MidX, face.Top, 1, "M-10 -6Q-40 -8 -76 -20Q-70 -4 -54 0Q-50 10 -36 8Q-26 16 -10 10Z");

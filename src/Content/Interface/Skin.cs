@@ -26,6 +26,7 @@ static class Skin
         Plate("Button/Primary", 0xffd977, 0xcd8a22, 0xffe9b0, radius: 28, gloss: true),
         Plate("Button/Danger", 0xb8323f, 0x6e1622, 0xea7580, radius: 26, gloss: true),
         Plate("Button/Good", 0x3fae6c, 0x1c6a3e, 0x86e8aa, radius: 26, gloss: true),
+        Plate("Button/Off", 0x3a3842, 0x2a2830, 0x55525e, radius: 26),
         Redrawn("Window", PaintWindow, opaque: true),
         Redrawn("Frame", (canvas, rect) => canvas.Box(rect.Inset(2.5f), 26, Solid(Color.White).Stroke(5))),
         Redrawn("Header", PaintHeader),

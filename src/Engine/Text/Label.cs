@@ -46,7 +46,7 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Off for whatever a player typed or a server sent.</summary>
     public bool ReadsTags { get; set; } = true;
 
-    /// <summary>The object takes the height of the text, as in a scrolling page, and the text never shrinks.</summary>
+    /// <summary>The object takes the height of the text, less any line breaks at its end, as a page does; the text never shrinks.</summary>
     public bool FitsHeight { get; set; }
 
     /// <summary>The thickness of the dark outline, for text over the stage.</summary>
@@ -97,7 +97,7 @@ public sealed class Label : Graphic, ILayout
     {
         if (FitsHeight)
         {
-            Owner.FitHeight(Layout.Extent.Y);
+            Owner.FitHeight(Layout.WrittenHeight);
         }
     }
 
@@ -113,7 +113,7 @@ public sealed class Label : Graphic, ILayout
             painter.Transform = Matrix3x2.CreateScale(float.Lerp(1, Owner.Scale, Growth) / Owner.Scale, Owner.Size / 2) * painter.Transform;
         }
 
-        var top = (Owner.Height - Layout.Extent.Y) * VerticalAlign.Share();
+        var top = FitsHeight ? 0 : (Owner.Height - Layout.Extent.Y) * VerticalAlign.Share();
         painter.Transform = Matrix3x2.CreateTranslation(0, top) * painter.Transform;
         (runs ??= new TextRuns(layout!)).Draw(painter, DrawnColor, Outline);
     }

@@ -43,12 +43,16 @@ sealed class TextLayout
 
     public Vector2 Extent { get; private set; }
 
+    /// <summary>The height down to the last line that holds more than a line break.</summary>
+    public float WrittenHeight { get; private set; }
+
     public bool Overflows => Extent.X > request.Box.X + 1 || Extent.Y > request.Box.Y + 1;
 
     void Flow()
     {
         splitsWord = false;
         Extent = Vector2.Zero;
+        WrittenHeight = 0;
         foreach (ref var letter in Letters.AsSpan())
         {
             // Tagged sizes shrink along, but no further than untagged text may.
@@ -127,6 +131,10 @@ sealed class TextLayout
         }
 
         Extent = new Vector2(MathF.Max(Extent.X, inked), Extent.Y + size * LineHeight);
+        if (line[0].CodePoint != '\n')
+        {
+            WrittenHeight = Extent.Y;
+        }
     }
 
     public struct Letter

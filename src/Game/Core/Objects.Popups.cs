@@ -9,6 +9,7 @@ partial class Objects
     public static Label popupText = null!;
     public static SceneObject bigPopupObj = null!;
     public static Label bigPopupText = null!;
+    public static Label bigPopupHeading = null!;
     public static SceneObject scrollViewPopupObj = null!;
     public static Label scrollViewPopupText = null!;
     public static SceneObject topPopUpObject = null!;
@@ -26,7 +27,8 @@ partial class Objects
         popUpWindow = Find("Popup_Window");
         popupText = Find<Label>("PO_Title");
         bigPopupObj = Find("BigPopup_Window");
-        bigPopupText = bigPopupObj[0].Get<Label>();
+        bigPopupText = Find<Label>("BigPopup_Text");
+        bigPopupHeading = Find<Label>("BigPopup_Window_Heading");
         scrollViewPopupObj = Find("ScrollViewPopup_Window");
         scrollViewPopupText = Find<Label>("ScrollViewPopup_Text");
         topPopUpObject = Find("TopPopup_Window");

@@ -14,13 +14,16 @@ static class CodexWindow
             Page("DictionaryArtifact", Tiles("ArtifactDictionaryContents", 2, 166, 16, RelicRow("ArtifactDictionaryDataObj"))))
             .With(new ObjectInformation());
 
-    /// <summary>It leaves room above it for a relic's description.</summary>
-    public static SceneObject RelicList() =>
-        Panel("RelicViewPopUp", 1392, 900,
+    /// <summary>As high as its rows, up to a height that leaves room above it for a relic's description.</summary>
+    public static SceneObject RelicList()
+    {
+        var rows = Tiles("RelicInfo_Contents", 2, 150, 16, RelicRow("RelicInfoObject"));
+        return Panel("RelicViewPopUp", 1392, 0,
             Heading("RelicTitleText", 60).Says("유물").FillX(150, 150).Top(24, 116),
-            Scroll("RelicScroll", Tiles("RelicInfo_Contents", 2, 150, 16, RelicRow("RelicInfoObject"))).FillX(32, 36).FillY(160, 30),
+            Scroll("RelicScroll", rows).FillX(32, 36).FillY(160, 30),
             Close("RelicViewCloseButton", () => Objects.relicViewPanelObject))
-            .Shifted(Stage.Width + 40, 0).With(new ObjectInformation());
+            .Shifted(Stage.Width + 40, 0).With(new ObjectInformation()).With(new FitsContent(rows, 160 + 30, 900));
+    }
 
     public static SceneObject RelicButton() =>
         TopBar.SideButton("RelicViewButton", "winged-emblem", Text("RelicViewButtonText").Says("유물효과확인"))

@@ -29,18 +29,22 @@ static class EquipDrawScreen
         Plate("Showcase", Surface.Panel,
             Plate("DiscoverEquipGlow", Surface.Glow).CenterX(640).Top(10, 640),
             PartIcon("DiscoverEquipIcon").CenterX(360).Top(130, 360),
-            Text("DiscoverEquipName", 64).FillX(40, 40).Top(540, 96).Tinted(Theme.Gold).Verbatim(),
+            Text("DiscoverEquipName", 64).FillX(40, 40).Top(540, 96).Verbatim(),
             Text("DiscoverEquipGrade", 50).FillX(40, 40).Top(630, 76),
             Plate("Stats", Surface.Inset,
-                Text("DiscoverEquipInfo", 48).FillX(30, 30).FillY(34, 0).With<Label>(label => label.VerticalAlign = Align.Start))
+                Across("DiscoverPartsPreview", 40, [.. Parts.Select(part => PartIcon("Part", part).Faded(0.2f))])
+                    .FillX(110, 110).CenterY(130, 80),
+                Text("DiscoverEquipInfo", 48).FillX(30, 30).FillY(34, 0))
                 .FillX(40, 40).FillY(730, 40));
+
+    static IEnumerable<Equip.EquipType> Parts => Enum.GetValues<Equip.EquipType>().Skip(1);
 
     static SceneObject ChosenParts(DiscoverEquip draw) =>
         Plate("ChosenParts", Surface.Card,
             Caption("장비부위선택", 48, Align.Start).FillX(36, 330).Top(16, 90).Tinted(Theme.Gold),
             GoldIcon().Right(200, 60).Top(31, 60),
             Text("DiscoverSingleEquipCost", 50, Align.Start).Right(20, 166).Top(16, 90).Tinted(Theme.Gold),
-            Tiles("Parts", 3, 184, 16, [.. Enum.GetValues<Equip.EquipType>().Skip(1).Select(part => PartButton(draw, part))])
+            Tiles("Parts", 3, 184, 16, [.. Parts.Select(part => PartButton(draw, part))])
                 .FillX(24, 24).Top(120, 0));
 
     static SceneObject PartButton(DiscoverEquip draw, Equip.EquipType part) =>

@@ -5,8 +5,7 @@ partial class Info
 {
     public static void ClickEquip()
     {
-        var brightness = Calculator.CheckBattling() ? 0.5f : 1;
-        Objects.discoverEquipButton.Get<Image>().Color = new(brightness, brightness, brightness, 212 / 255f);
+        MarkAvailable(Objects.discoverEquipButton, Tone.Primary, !Calculator.CheckBattling());
         EquipWindow.Dump.SetConsent(false);
         OpenWindow(Objects.equipWindow);
     }

@@ -100,6 +100,18 @@ public class EquipDrawTests
         Assert.Equal([0, 1, 2], Tiles);
     });
 
+    [Fact]
+    public void TheKindsThatMayComeOutWaitOverTheDashUntilTheFirstDraw() => Launch.Play(game =>
+    {
+        game.OpenBag();
+        Game.player.Money = 200;
+        game.Slide("DiscoverEquipButton");
+        Assert.Equal(("-", true), (game.Text("DiscoverEquipInfo"), game.Shown("DiscoverPartsPreview")));
+
+        game.Tap("DiscoverRandomButton");
+        Assert.Equal((Items[0].name, false), (game.Text("DiscoverEquipName"), game.Shown("DiscoverPartsPreview")));
+    });
+
     static void DrawMany(int count, int playerLevel)
     {
         Game.player.Level = playerLevel;

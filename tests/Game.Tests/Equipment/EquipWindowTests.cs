@@ -104,6 +104,23 @@ public class EquipWindowTests
     });
 
     [Fact]
+    public void TheDrawButtonIsGoldAsTheDrawWindowsOwnAndGreyedDuringARun() => Launch.Play(game =>
+    {
+        game.OpenBag();
+        var (button, gold) = (game.Find("DiscoverEquipButton"), game.Find("DiscoverRandomButton").Get<Image>());
+        var (look, label) = (button.Get<Image>(), button[0].Get<Label>());
+        Assert.Equal((gold.Sprite, gold.Color, Theme.Ink), (look.Sprite, look.Color, label.Color));
+
+        game.Slide("EquipWindow_Close");
+        game.Climb(1);
+        game.Slide("EquipButton");
+        Assert.NotEqual(gold.Sprite, look.Sprite);
+        Assert.NotEqual(Theme.Ink, label.Color);
+        game.Tap("DiscoverEquipButton");
+        AssertSaid("지금은 할 수 없습니다.");
+    });
+
+    [Fact]
     public void TheBagGrowsToAHundredPlaces() => Launch.Play(game =>
     {
         game.OpenBag();

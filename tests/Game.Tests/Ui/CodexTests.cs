@@ -39,4 +39,27 @@ public class CodexTests
         Assert.Equal(Battle.character.Artifacts, Objects.relicViewObject.All<InfoRelic>().Select(row => row.relic));
         Assert.Contains(Character.RenderRelicName(Artifact.Item3), game.Text("CopyBlessInfo"));
     });
+
+    [Fact]
+    public void TheRelicListIsAsHighAsItsRowsAndScrollsBeyondWhatLeavesRoomForADescription() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(1);
+        Objects.relicViewButtonObject.Show();
+
+        var (one, three, all) = (HeightWith(1), HeightWith(3), HeightWith(Character.Relics.Length));
+        Assert.Equal((166, 900), (three - one, all));
+        Assert.True(game.Find("RelicScroll").Get<ScrollView>().CanScroll);
+
+        float HeightWith(int relics)
+        {
+            Battle.character.Artifacts.Clear();
+            Battle.character.Artifacts.AddRange(Character.Relics.Take(relics));
+            game.TapAndWait("RelicViewButton");
+            Assert.True(game.Shown("RelicViewPopUp"));
+            var height = game.Find("RelicViewPopUp").ScreenRect.Height;
+            game.TapAndWait("RelicViewCloseButton");
+            return height;
+        }
+    });
 }

@@ -71,7 +71,7 @@ static partial class Savef
 /// <summary>The cloud window's help button.</summary>
 static class DataTransferWarning
 {
-    public static void OnClick() => ShowHelp($"{Line("")}\n{Line("2")}\n\n{Line("3")}\n{Line("4")}");
+    public static void OnClick() => ShowHelp("클라우드안내제목", $"{Line("")}\n{Line("2")}\n\n{Line("3")}\n{Line("4")}");
 
     static string Line(string number) => Language.RenderString($"클라우드저장안내{number}");
 }

@@ -5,11 +5,13 @@ partial class DiscoverEquip
 {
     public static Routine? renderTextEffect;
 
+    /// <summary>Before the first draw: the anvil, what to do, and the dash of an item still to come.</summary>
     public static void ClearReveal()
     {
         ChangeText.ChangeJustBar(Objects.discoverEquipInfoText);
         Objects.discoverEquipIcon.Sprite = Resources.Load<Sprite>("Icon/Gold/anvil-impact");
-        Objects.discoverEquipNameText.Text = "";
+        Objects.discoverEquipNameText.Text = Language.RenderString("장비뽑기대기");
+        ShowsItem(false);
         RenderGrade(null);
     }
 
@@ -22,7 +24,17 @@ partial class DiscoverEquip
         Objects.discoverEquipIcon.Owner.Scale = 0.6f;
         Objects.discoverEquipIcon.Owner.ScaleTo(1, 0.5f).Eased(Ease.OutExpo).InRealTime();
         Objects.discoverEquipNameText.Text = newEquip.name!;
+        ShowsItem(true);
         renderTextEffect = Routine.Start(ItemTextRenderEffect(newEquip.RenderEquipData()));
+    }
+
+    // Before: the six kinds that may come out, faint, over the dash. After: the item's lines, from the top of the box.
+    static void ShowsItem(bool isShown)
+    {
+        var info = Objects.discoverEquipInfoText;
+        Objects.discoverEquipNameText.Color = isShown ? Theme.Gold : Theme.Quiet;
+        Objects.discoverPartsPreview.SetActive(!isShown);
+        (info.Color, info.VerticalAlign) = isShown ? (Color.White, Align.Start) : (Theme.Quiet, Align.Center);
     }
 
     static void RenderGrade(Equip.Grade? grade)
@@ -57,5 +69,5 @@ static class OffTextEffect
 /// <summary>The draw window's help button.</summary>
 static class DiscoverEquipExplanation
 {
-    public static void OnClick() => ShowHelp(Language.RenderString("장비뽑기설명").Replace('_', '\n'));
+    public static void OnClick() => ShowHelp("장뽑안내", Language.RenderString("장비뽑기설명").Replace('_', '\n'));
 }

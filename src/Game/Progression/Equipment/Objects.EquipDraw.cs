@@ -13,6 +13,7 @@ partial class Objects
     public static Label discoverEquipNameText = null!;
     public static Label discoverEquipGradeText = null!;
     public static Label discoverEquipInfoText = null!;
+    public static SceneObject discoverPartsPreview = null!;
 
     static void FindEquipDraw()
     {
@@ -27,5 +28,6 @@ partial class Objects
         discoverEquipNameText = Find<Label>("DiscoverEquipName");
         discoverEquipGradeText = Find<Label>("DiscoverEquipGrade");
         discoverEquipInfoText = Find<Label>("DiscoverEquipInfo");
+        discoverPartsPreview = Find("DiscoverPartsPreview");
     }
 }

@@ -120,5 +120,5 @@ static class GainAbility
 /// <summary>The button that tells the odds of the draw.</summary>
 static class AbilityProbView
 {
-    public static void OnClick() => ShowHelp(Language.RenderString("확률고지").Replace('_', '\n'));
+    public static void OnClick() => ShowHelp("확률고지버튼", Language.RenderString("확률고지").Replace('_', '\n'));
 }

@@ -10,11 +10,13 @@ static partial class Kit
         SoundManager.WindowOpen();
     }
 
-    /// <summary>Answers a help button, in the big pop-up.</summary>
-    public static void ShowHelp(string text)
+    /// <summary>Answers a help button, in the big pop-up, from the top of its text.</summary>
+    public static void ShowHelp(string headingKey, string text)
     {
         Calculator.ActiveOnUpSizingEffect(Objects.bigPopupObj);
+        Objects.bigPopupHeading.Text = Language.RenderString(headingKey);
         Objects.bigPopupText.Text = text;
+        Objects.bigPopupObj[0].Get<ScrollView>().Position = 0;
     }
 
     public static void Dismiss(SceneObject dialog)

@@ -5,9 +5,18 @@ static partial class Kit
     /// <summary>A button whose child 0 is its label: the text of the key or, without one, whatever the game writes there.</summary>
     public static SceneObject Button(string name, Tone tone, string? key = null, Action? onClick = null, string labelName = "Text")
     {
-        var primary = tone == Tone.Primary;
-        var label = Text(labelName, primary ? 60 : 46).Fill(18, 6).Tinted(primary ? Theme.Ink : Color.White);
+        var label = Text(labelName, tone == Tone.Primary ? 60 : 46).Fill(18, 6).Tinted(LabelColor(tone));
         return BareButton(name, tone, onClick, key is null ? label : label.Says(key));
+    }
+
+    /// <summary>
+    /// Greys a <see cref="Button"/> of that tone while what it does is out of reach, or gives it back its own look.
+    /// It still takes clicks, so that it can say why.
+    /// </summary>
+    public static void MarkAvailable(SceneObject button, Tone tone, bool isAvailable)
+    {
+        button.Get<Image>().Sprite = Resources.Load<Sprite>(isAvailable ? $"Ui/Button/{tone}" : "Ui/Button/Off");
+        button[0].Tinted(isAvailable ? LabelColor(tone) : Theme.Quiet);
     }
 
     /// <summary>A button with children of the caller's own.</summary>
@@ -38,6 +47,8 @@ static partial class Kit
         var knob = Plate("Knob", Surface.Knob).Centered(72, 72);
         return Group(name, track, knob).With(new Slider(track[0].Get<Image>(), knob));
     }
+
+    static Color LabelColor(Tone tone) => tone == Tone.Primary ? Theme.Ink : Color.White;
 
     public static SceneObject Field(string name, string? hintKey = null, int maxLength = 64, bool isPassword = false)
     {

@@ -14,8 +14,8 @@ static partial class Kit
         Text(name, size, align).Tinted(Theme.Gold).With<Label>(label => label.Font = Resources.Load<Font>("Fonts/Display"));
 
     /// <summary>A label that grows with its text, for the content of a <see cref="Scroll"/> or a child of a <see cref="Stack"/>.</summary>
-    public static SceneObject Prose(string name, float size = 44) =>
-        Text(name, size, Align.Start).High(0).With<Label>(label => label.FitsHeight = true);
+    public static SceneObject Prose(string name, float size = 44, Align align = Align.Start) =>
+        Text(name, size, align).High(0).With<Label>(label => label.FitsHeight = true);
 
     /// <summary>Keeps the label on the text of a language key, whatever the language.</summary>
     public static SceneObject Says(this SceneObject label, string key) => label.Says(() => Language.RenderString(key));
