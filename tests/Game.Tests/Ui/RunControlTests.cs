@@ -19,9 +19,11 @@ public class RunControlTests
             AssertSpeed(scale);
         }
 
-        // The quit question takes the clicks meant for what lies behind it.
+        // The quit question takes the clicks meant for what lies behind it; opened again, it shows the speed that the loss set.
         game.TapAndWait("Quit_Cancel");
         game.Tap("LeaveButton");
+        game.Press(Key.Escape);
+        game.Wait(1);
         AssertSpeed(1);
         game.Until(() => Battle.floor == 0);
         game.Step();
