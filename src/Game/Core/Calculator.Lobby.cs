@@ -9,6 +9,7 @@ partial class Calculator
         player.Level = Math.Min(player.Level, SpecialData.MaxLevel);
         RenderInvenValueData();
         RenderExperience();
+        WaitingLevel.Render();
         RenderLevelGates(player.Level);
         RenderTopInfoBar();
         RenderTowerEntry(EnterTower.selectedDifficulty);

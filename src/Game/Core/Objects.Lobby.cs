@@ -12,6 +12,10 @@ partial class Objects
     public static SceneObject levelUpRewardPreviewButton = null!;
     public static SceneObject levelUpRewardPreviewPanel = null!;
     public static Label levelUpRewardPreviewPanelText = null!;
+    public static SceneObject levelUpButton = null!;
+
+    /// <summary>What shows that a level waits.</summary>
+    public static SceneObject[] levelMarks = [];
 
     public static Label playerNameText = null!;
     public static SceneObject playerNameInputFieldObj = null!;
@@ -33,6 +37,8 @@ partial class Objects
         levelUpRewardPreviewButton = Find("LevelUpRewardPreviewButton");
         levelUpRewardPreviewPanel = Find("LevelUpRewardPreview");
         levelUpRewardPreviewPanelText = Find<Label>("LevelUpRewardPanelText");
+        levelUpButton = Find("LevelUpButton");
+        levelMarks = [Find("PlayerExpRim"), Find("PlayerExpBadge"), Find("LevelRewardsGlow"), Find("LevelRewardsBadge")];
 
         playerNameText = Find<Label>("PlayerNameText");
         playerNameInputFieldObj = Find("PlayerNameInputField");

@@ -12,24 +12,40 @@ partial class Battle
     /// <summary>Builds the character from its equipment, blessings, traits and relics.</summary>
     public static void CharacterSetting()
     {
+        Build(character, blessing);
+        var player = Game.player;
+        player.ReachFeat(Feat.AttackSpeed, character.atkSpd);
+        player.ReachFeat(Feat.CriticalHitProb, character.critHitChance);
+        player.ReachFeat(Feat.CriticalDamage, character.critHitDmg);
+        player.ReachFeat(Feat.CastSpeed, character.castSpd * 100.0);
+    }
+
+    /// <summary>
+    /// The hero as the next run will start him: equipment and traits, without the last run's blessings and relics. Built apart
+    /// from the character, whose last build the next run's first one reads, and reaching no feat.
+    /// </summary>
+    public static Character LobbyHero()
+    {
+        var hero = new Character { maxProjNumber = character.maxProjNumber };
+        Build(hero, []);
+        return hero;
+    }
+
+    static void Build(Character hero, List<Equip> blessings)
+    {
         var player = Game.player;
         // Summed in this order, not the slots': single-precision fractions such as cast speed come out differently in another.
         Equip?[] worn = [player.Weapon, player.Belt, player.Bracelet, player.Necklace, player.Bracer, player.Ring0, player.Ring1];
         var equipment = Sum(worn.OfType<Equip>());
         equipment.StatSubstituteRoundDown(equipment);
-        var total = equipment + Sum(blessing);
-        if (character.maxProjNumber < total.addProjNumber + 1)
+        var total = equipment + Sum(blessings);
+        if (hero.maxProjNumber < total.addProjNumber + 1)
         {
-            total.AddProjectileNumber = character.maxProjNumber - 1;
+            total.AddProjectileNumber = hero.maxProjNumber - 1;
         }
 
-        character.StatSubstitute(total);
-        character.SetStatus();
-
-        player.ReachFeat(Feat.AttackSpeed, character.atkSpd);
-        player.ReachFeat(Feat.CriticalHitProb, character.critHitChance);
-        player.ReachFeat(Feat.CriticalDamage, character.critHitDmg);
-        player.ReachFeat(Feat.CastSpeed, character.castSpd * 100.0);
+        hero.StatSubstitute(total);
+        hero.SetStatus();
 
         static Stat Sum(IEnumerable<Equip> parts) => parts.Aggregate(new Stat(), (sum, part) => sum + part);
     }

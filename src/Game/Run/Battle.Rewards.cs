@@ -11,6 +11,12 @@ partial class Battle
     /// <summary>What a lost run paid when it ended, for the game over screen to show.</summary>
     static RunReward? paid;
 
+    /// <summary>A run has ended since the launch.</summary>
+    static bool hasRunEnded;
+
+    /// <summary>In the lobby after a run, whose character stays as it was: the next run's first build reads him.</summary>
+    public static bool IsAfterRun => hasRunEnded && floor == 0;
+
     /// <summary>Freezes and forgets the run of a player who is gone, so that it neither saves itself nor pays the next one.</summary>
     public static void AbandonRun()
     {
@@ -98,6 +104,11 @@ partial class Battle
         Calculator.RenderPlayerData();
         EnterTower.BattleEnd();
         floor = 0;
+
+        // The lobby knows no big numbers; the next run starts its scale anew.
+        roundDownLevel = 0;
+        hasRunEnded = true;
+        Info.RenderInfo();
 
         // The lobby has no way out of a pause: one that came in this very frame ends here, and the controls go at once.
         Quit.HideRunControls();

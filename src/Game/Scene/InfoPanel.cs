@@ -19,7 +19,8 @@ static class InfoPanel
             Field("PlayerNameInputField").Left(10, 470).FillY(10, 10).With<TextField>(box => box.Submitted += ModifyName.OnClick),
             RoundButton("ModifyNameButton", Icon("quill-ink"), ModifyName.OnClick).Left(490, 84).CenterY(84),
             Text("PlayerLevelText", 46).Left(590, 320),
-            Bar("PlayerExpBar", Hue.Green, Text("PlayerExpText", 38).Outlined(4)).Right(22, 440).CenterY(60).OnClick(WillLevelUp.OnClick));
+            Bar("PlayerExpBar", Hue.Green, Text("PlayerExpText", 38).Outlined(4), LevelMarks.Rim("PlayerExpRim"),
+                LevelMarks.Badge("PlayerExpBadge").Left(-22, 56).CenterY(56)).Right(22, 440).CenterY(60).OnClick(WillLevelUp.OnClick));
 
     static SceneObject Tab(string name, string key, Action onClick) => Plate(name, Surface.Tab, Caption(key).Fill(10, 4)).OnClick(onClick);
 

@@ -15,8 +15,9 @@ static class TopBar
                 Marker("FreeCrystalPosition", Stage.Width - 78, Height / 2 - 2),
                 SideButton("AchievementButton", "trophy-cup", Caption("도전과제")).Left(50, 132).Top(180, 132).OnClick(Info.ClickAchievement),
                 SideButton("NotificationButton", "newspaper", Caption("소식버튼")).Left(50, 132).Top(410, 132).OnClick(ViewNews.GetNewsData),
+                LevelMarks.Glow("LevelRewardsGlow").Right(-64, 360).Top(66, 360),
                 SideButton("LevelUpRewardPreviewButton", "scroll-unfurled", Text("LevelUpRewardPreviewButtonText").Says("레벨업보상보기"))
-                    .Right(50, 132).Top(180, 132).OnClick(LevelRewards.Open))
+                    .Right(50, 132).Top(180, 132).OnClick(LevelRewards.Open).With(LevelMarks.Badge("LevelRewardsBadge").Right(-6, 58).Top(-6, 58)))
                 .Top(0, Height).Shifted(0, 680).With(new ObjectInformation()));
 
     /// <summary>A round button with its name below.</summary>

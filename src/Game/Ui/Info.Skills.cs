@@ -19,7 +19,7 @@ partial class Info
     ];
 
     /// <summary>Rows are kept while the same skills are held: a fight redraws the panel many times, also under a pressed switch.</summary>
-    static void RenderSkills()
+    static void RenderSkills(Character hero)
     {
         if (!Objects.skillInfoObj.IsActive)
         {
@@ -27,7 +27,7 @@ partial class Info
             Calculator.ActiveOnUpSizingEffect(Objects.deleteSkillButton);
         }
 
-        var held = Array.FindAll(SkillOrder, skill => Battle.character.GetSkillLevel(skill) > 0);
+        var held = Array.FindAll(SkillOrder, skill => hero.GetSkillLevel(skill) > 0);
         var rows = Objects.skillInfoContents.Children.Skip(1).Where(row => !row.IsDestroyed).ToList();
         if (!rows.Select(row => row.Get<InfoSkill>().skill).SequenceEqual(held))
         {
@@ -37,20 +37,15 @@ partial class Info
 
         foreach (var (row, skill) in rows.Zip(held))
         {
-            RenderSkillData(row, skill);
+            RenderSkillData(row, hero, skill);
         }
     }
 
-    static void RenderSkillData(SceneObject row, Stat.WhatStat skill)
+    /// <summary>The switches are the player's, and carry over from run to run.</summary>
+    static void RenderSkillData(SceneObject row, Character hero, Stat.WhatStat skill)
     {
-        var manaCost = Stat.GetSkillType(skill) switch
-        {
-            Stat.WhatSkillType.Projectile => Calculator.ProjectilesRequireMana(skill, false, false),
-            Stat.WhatSkillType.BuffOrDebuff => Calculator.GetBuffManaCost(skill, false),
-            _ => Calculator.SkillRequireMana(skill, false),
-        };
         row.Name = SkillRowPrefix + skill;
-        row[0].Reads($"{Stat.RenderStatLanguage(skill)} Lv {Battle.character.GetSkillLevel(skill)} [{manaCost}]")
+        row[0].Reads($"{Stat.RenderStatLanguage(skill)} Lv {hero.GetSkillLevel(skill)} [{hero.GetSkillManaCost(skill, 0, false)}]")
             .Tinted(Stat.IsAwakening(skill) ? AwakeningSkillColor : Color.Black);
         row[2].SetActive(!Battle.character.isOff[skill]);
         row.Get<InfoSkill>().skill = skill;

@@ -25,14 +25,14 @@ sealed partial class Info : Component
         Objects.dictionaryButtonObj.Hide();
         Objects.noticeButton2Obj.Hide();
         infoText.Text = "";
-        Action render = type switch
+        Action<Character> render = type switch
         {
             Infotype.Stat => RenderStats,
             Infotype.Skill => RenderSkills,
-            Infotype.Record => RenderRecords,
+            Infotype.Record => _ => RenderRecords(),
             _ => throw new InvalidOperationException($"The info panel has no tab {type}."),
         };
-        render();
+        render(Battle.IsAfterRun ? Battle.LobbyHero() : Battle.character);
         MarkOpenTab();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Artifact = Thousandfold.Character.Artifact;
 using Trait = Thousandfold.Ability.AbilityName;
 
 namespace Thousandfold.Tests;
@@ -35,6 +37,45 @@ public sealed class GameOverTests : IDisposable
         game.Choose("LeaveButton");
         game.Until(() => Battle.floor == 0);
         Assert.Equal(200, player.FloorRecord);
+    });
+
+    [Fact]
+    public void AfterARunThePanelShowsTheHeroThatTheNextRunStartsWith() => Launch.Play(game =>
+    {
+        game.Lobby();
+        var ring = new Equip { equipType = Equip.EquipType.Ring, aProjAtk = 500, addProjNumber = 1 };
+        Game.player.inventory.Add(ring);
+        Game.player.PutOn(ring);
+        Battle.CharacterSetting();
+        var lobby = Panel(game);
+
+        game.EnterTheTower();
+        game.Wait(0.5);
+        Battle.blessing.AddRange([Battle.MakeBless(Stat.WhatStat.MagicArrow, Equip.Grade.Rare), Battle.MakeBless(Stat.WhatStat.Atk, Equip.Grade.Hero)]);
+        Battle.character.Artifacts.Add(Artifact.Item1);
+        Battle.CharacterSetting();
+        (Battle.roundDownLevel, Battle.damageBuffEffect) = (1, true);
+        Assert.NotEqual(lobby, Panel(game));
+
+        game.Choose("LeaveButton");
+        var left = JsonSerializer.Serialize(Battle.character, SaveFormat.Options);
+        game.Until(() => Battle.floor == 0);
+        Assert.Equal(lobby, Panel(game));
+
+        // The next run's first build reads what the last one left.
+        Assert.Equal(left, JsonSerializer.Serialize(Battle.character, SaveFormat.Options));
+        game.EnterTheTower();
+        game.Until(() => Battle.battling);
+        Assert.Equal(lobby, Panel(game));
+
+        static string[] Panel(Driver game)
+        {
+            game.Tap("StatButton");
+            var stats = Objects.statInfoContents.Children.Select(row => row[1].Get<Label>().Text);
+            game.Tap("SkillButton");
+            var skills = Objects.skillInfoContents.Children.Where(row => row.IsActive).Select(row => row[0].Get<Label>().Text);
+            return [.. stats, .. skills];
+        }
     });
 
     [Fact]

@@ -59,6 +59,34 @@ public class PlayerStripTests
     });
 
     [Fact]
+    public void ALevelLeftWaitingByARunIsMarkedUntilItIsTaken() => Launch.Play(game =>
+    {
+        game.StartRun();
+
+        // The end of a run takes one level of the two that this bar holds.
+        Game.player.Exp = 10 + 20;
+        game.Choose("LeaveButton");
+        game.Until(() => Battle.floor == 0);
+        game.Wait(1);
+        Assert.Equal((2, true), (Game.player.Level, WaitingLevel.Waits));
+        Assert.Equal([true, true, true, true], Marks(game));
+
+        game.Tap("PlayerExpBar");
+        game.AssertSays("다음게임에서레벨업");
+        game.TapAndWait("LevelUpRewardPreviewButton");
+        Assert.True(game.Shown("LevelUpButton") && game.Shown("LevelUpNoteText"));
+        Assert.Same(Resources.Load<Sprite>("Ui/Button/Primary"), Objects.levelUpButton.Get<Image>().Sprite);
+
+        game.TapAndWait("LevelUpButton");
+        Assert.Equal(3, Game.player.Level);
+        Assert.Equal([false, false, false, false], Marks(game));
+        Assert.Same(Resources.Load<Sprite>("Ui/Button/Plain"), Objects.levelUpButton.Get<Image>().Sprite);
+
+        static bool[] Marks(Driver game) =>
+            [.. new[] { "PlayerExpRim", "PlayerExpBadge", "LevelRewardsGlow", "LevelRewardsBadge" }.Select(game.Shown)];
+    });
+
+    [Fact]
     public void TheNameShowsTheTitleEarned() => Launch.Play(game =>
     {
         game.Lobby();
