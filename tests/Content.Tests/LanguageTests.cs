@@ -41,6 +41,15 @@ public sealed partial class LanguageTests
         Assert.Empty(KeysWhere(row => Texts(row).Any(LosesWords)));
     }
 
+    [Fact]
+    public void FiguresAreGroupedAsTheGameGroupsItsOwn()
+    {
+        // The game puts a comma between thousands in every language, and writes a floor plainly, as its floor counter does.
+        static string Figures(string text) => string.Join(' ', Figure().Matches(text).Select(figure => figure.Value).Order(StringComparer.Ordinal));
+
+        Assert.Empty(KeysWhere(row => Texts(row).DistinctBy(Figures).Count() > 1 || UngroupedFigure().IsMatch(row[2])));
+    }
+
     [Theory]
     [InlineData("Korean", "Fonts/Korean")]
     [InlineData("English", "Fonts/Latin")]
@@ -58,6 +67,13 @@ public sealed partial class LanguageTests
     static List<string> KeysWhere(Func<string[], bool> isFaulty) => [.. Rows.Where(isFaulty).Select(row => row[0])];
 
     static string[] Texts(string[] row) => row[1..^1];
+
+    [GeneratedRegex(@"\d{1,3}(,\d{3})+|\d{4,}")]
+    private static partial Regex Figure();
+
+    /// <summary>In the English text, where a floor is "floor 1000".</summary>
+    [GeneratedRegex(@"(?<![\d,.]|floor )\d{4,}")]
+    private static partial Regex UngroupedFigure();
 
     [GeneratedRegex("%[ds]")]
     private static partial Regex Placeholder();

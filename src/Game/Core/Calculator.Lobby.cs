@@ -26,7 +26,7 @@ partial class Calculator
         Objects.playerNameText.Text = Game.player.name;
         Objects.playerLevelText.Text = $"{Language.RenderString("레벨")} : {Game.player.Level}";
         Objects.playerMoneyText.Text = PointWrite(Game.player.Money);
-        Objects.invenExpandCostText.Text = $"{EquipWindow.ExpansionInven.Price}";
+        Objects.invenExpandCostText.Text = PointWrite(EquipWindow.ExpansionInven.Price);
     }
 
     public static void RenderTopInfoBar()

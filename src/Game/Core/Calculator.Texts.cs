@@ -8,6 +8,9 @@ partial class Calculator
     /// <summary>1,234,567</summary>
     public static string PointWrite(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
 
+    /// <summary>1,234,567.5: the gold panel also shows the tenths of a second that a time pickup gives.</summary>
+    public static string PointWrite(double value) => value.ToString("#,0.#", CultureInfo.InvariantCulture);
+
     /// <summary>As short as the value allows: 0.5, 1.25, 100.</summary>
     public static string FloatText(float value) => value.ToString("0.#######", CultureInfo.InvariantCulture);
 

@@ -53,7 +53,7 @@ partial class Battle
     {
         var text = Objects.Find<Label>("GetMoneyText");
         Image[] panels = [Objects.Find<Image>("GetMoneyPanel"), Objects.Find<Image>("GetMoneyPanel2")];
-        text.Text = $"+ {howMuch}";
+        text.Text = $"+ {Calculator.PointWrite(howMuch)}";
         Fade(1, 0.5f);
         Routine.After(Wait.Seconds(2), () => Fade(0, 1));
 

@@ -101,6 +101,24 @@ public class LobbyTests
     });
 
     [Fact]
+    public void PricesAndSumsGroupTheirThousandsLikeThePurse() => Launch.Play(game =>
+    {
+        game.Lobby();
+        var player = Game.player;
+        (player.Level, player.MaxInventory, player.Cash, player.getAbilityCoupon, player.AddAbilityPoint) = (61, 95, 12_345, 1_500, 1_000);
+        Calculator.RenderPlayerData();
+        game.Tap("UpgradeButton");
+
+        Assert.Equal(
+            ["2,800", "10,000", "4,750", "[60]\n12,345", "1,500", $"{Language.RenderString("특성포인트")} : 1,180"],
+            new[]
+            {
+                "DiscoverAllEquipCost", "DiscoverSingleEquipCost", "ExpandCostText", "GetAbilityNeedCrystalText", "GetAbilityCouponCountText",
+                "AbilityPointText",
+            }.Select(game.Text));
+    });
+
+    [Fact]
     public void TheTabsShowStatsSkillsAndRecords() => Launch.Play(game =>
     {
         game.Lobby();

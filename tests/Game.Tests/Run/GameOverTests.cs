@@ -31,7 +31,7 @@ public sealed class GameOverTests : IDisposable
         var player = Game.player;
         Assert.Equal((200, 4_200 + 1_000, 2, 420 - need), (player.FloorRecord, player.Money, player.Level, player.Exp));
         Assert.True(player.Exp >= Calculator.MaxExp());
-        Assert.Equal((Language.RenderString("레벨2해금"), "+ 5200"), (game.Text("Message"), game.Text("GetMoneyText")));
+        Assert.Equal((Language.RenderString("레벨2해금"), "+ 5,200"), (game.Text("Message"), game.Text("GetMoneyText")));
 
         game.EnterTheTower();
         game.Choose("LeaveButton");

@@ -5,15 +5,15 @@ public class PlayerStripTests
     [Fact]
     public void ThePreviewListsWhatTheNextLevelReallyBrings() => Launch.Play(game =>
     {
-        (int Level, string[] Skills, int? Locked, string? MaxLevel, int Gold)[] cases =
+        (int Level, string[] Skills, int? Locked, string? MaxLevel, string Gold)[] cases =
         [
-            (1, ["레벨2해금"], 17, null, 1_000),
-            (7, ["레벨8해금"], 11, null, 1_000),
-            (9, ["레벨10해금"], 8, "레벨10해금2", 4_000),
-            (14, ["레벨15해금", "레벨15해금2"], 2, null, 4_000),
-            (15, [], null, "레벨16해금", 4_000),
-            (16, [], null, null, 4_000),
-            (19, ["레벨20해금"], null, null, 20_000),
+            (1, ["레벨2해금"], 17, null, "1,000"),
+            (7, ["레벨8해금"], 11, null, "1,000"),
+            (9, ["레벨10해금"], 8, "레벨10해금2", "4,000"),
+            (14, ["레벨15해금", "레벨15해금2"], 2, null, "4,000"),
+            (15, [], null, "레벨16해금", "4,000"),
+            (16, [], null, null, "4,000"),
+            (19, ["레벨20해금"], null, null, "20,000"),
         ];
         foreach (var (level, skills, locked, maxLevel, gold) in cases)
         {

@@ -18,8 +18,8 @@ sealed partial class DiscoverEquip : Component
     /// <summary>The draw window's share of the lobby redraw.</summary>
     public static void RenderPrices()
     {
-        Objects.discoverAllEquipCostText.Text = $"{Tier.RandomPartCost}";
-        Objects.discoverEquipCostText.Text = $"{Tier.ChosenPartCost}";
+        Objects.discoverAllEquipCostText.Text = Calculator.PointWrite(Tier.RandomPartCost);
+        Objects.discoverEquipCostText.Text = Calculator.PointWrite(Tier.ChosenPartCost);
         Objects.discoverEquipItemLevelText.Text = Tier.ItemLevelText;
         Objects.discoverWindowMoneyText.Text = Calculator.PointWrite(Game.player.Money);
     }

@@ -37,7 +37,7 @@ partial class Ability
 
         // The switch shows the mode that it leads to.
         Objects.abilityAddSubtractSwitchButtonImage.Sprite = ButtonSprite(AbilityGrade.Third, subtracts: !AbilityButton.isDown);
-        Objects.abilityPointText.Text = $"{Language.RenderString("특성포인트")} : {FreePoints}";
+        Objects.abilityPointText.Text = $"{Language.RenderString("특성포인트")} : {Calculator.PointWrite(FreePoints)}";
     }
 
     static SceneObject CreateRow(AbilityName ability)

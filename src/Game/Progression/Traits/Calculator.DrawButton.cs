@@ -7,8 +7,8 @@ partial class Calculator
     {
         var coupons = Game.player.getAbilityCoupon;
         Objects.getAbilityCouponObject.SetActive(coupons > 0);
-        Objects.getAbilityCouponCountText.Text = $"{coupons}";
+        Objects.getAbilityCouponCountText.Text = PointWrite(coupons);
         Objects.getAbilityNeedCrystalObject.SetActive(coupons <= 0);
-        Objects.getAbilityNeedCrystalText.Text = $"[{GainAbility.Price}]\n{Game.player.Cash}";
+        Objects.getAbilityNeedCrystalText.Text = $"[{GainAbility.Price}]\n{PointWrite(Game.player.Cash)}";
     }
 }

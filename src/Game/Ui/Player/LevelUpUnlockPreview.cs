@@ -13,7 +13,7 @@ static class LevelUpUnlockPreview
             .. UnlockSkill(next),
             .. UnlockMaxSkillLevel(next),
             "",
-            RunReward.LevelUpBonus(next) + Language.RenderString("레벨업시돈줌"),
+            Calculator.PointWrite(RunReward.LevelUpBonus(next)) + Language.RenderString("레벨업시돈줌"),
             Language.RenderString("레벨업시특성포인트"),
         ];
         Objects.levelUpRewardPreviewPanelText.Text = string.Concat(lines.Select(line => line + "\n"));
