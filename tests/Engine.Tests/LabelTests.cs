@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Thousandfold.Tests;
 
 public class LabelTests : StageTest
@@ -30,5 +32,44 @@ public class LabelTests : StageTest
     {
         var label = Add().At(0, 0, 200, 60).Attach(new Label { FontSize = 48, Text = text });
         Assert.Equal(fault, label.Faults().SingleOrDefault());
+    }
+
+    [Fact]
+    public void BatchedLabelsLookAsTheyDoDrawnOneByOneAndKeepTheirPlaceAmongOtherThings()
+    {
+        // Turned and enlarged, over a light ground: a number under a bar, one over it, and one in two colours and struck through,
+        // which is drawn apart.
+        Add().Fill().Attach(new Image { Color = new Color(0.8f, 0.8f, 0.85f) });
+        var group = Add().At(60, 300, 960, 600);
+        (group.Rotation, group.Scale) = (20, 1.3f);
+        Label[] labels = [Number(0, "1234567"), Number(140, "89!"), Number(280, "<color=#ff0000ff>12</color>3<s>4</s>")];
+        group.Add(new SceneObject("Bar")).At(330, 70, 300, 130).Attach(new Image { Color = new Color(0, 0.5f, 1) });
+        group.Add(labels[1].Owner);
+        var apart = Draw();
+
+        foreach (var label in labels)
+        {
+            label.IsBatched = true;
+        }
+
+        var batched = Draw();
+        var inked = apart.Count(pixel => pixel != apart[0]);
+        var unlike = apart.Zip(batched, (one, other) => Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))));
+        Assert.InRange(inked, 10_000, 100_000);
+
+        // Baked letters are a shade softer at their edges, where a few pixels come out otherwise.
+        Assert.InRange(unlike.Count(difference => difference > 96), 0, inked / 200);
+
+        Label Number(float top, string text) =>
+            group.Add(new SceneObject("Number")).At(0, top, 960, 130).Attach(new Label { FontSize = 84, Outline = 8, Text = text, Color = new Color(1, 0.92f, 0.016f) });
+
+        SKColor[] Draw()
+        {
+            using var bitmap = new SKBitmap(540, 960);
+            using var canvas = new SKCanvas(bitmap);
+            using var renderer = new Renderer();
+            renderer.Draw(Stage, canvas, new Viewport(bitmap.Width, bitmap.Height));
+            return bitmap.Pixels;
+        }
     }
 }
