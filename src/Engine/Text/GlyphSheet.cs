@@ -6,9 +6,9 @@ namespace Thousandfold.Engine;
 /// </summary>
 sealed class GlyphSheet : IDisposable
 {
-    // The numbers of the heaviest fight at 540x960 take an eighth of the smaller sheet; one that fills comes back larger, for a
-    // larger window.
-    const int SmallestSide = 1024;
+    // The numbers of the heaviest fight at 540x960 take half of the smallest sheet; one that fills comes back larger, for a larger
+    // window.
+    const int SmallestSide = 512;
     const int LargestSide = 2048;
 
     // A sixteenth of an octave apart, so that a letter is drawn at most 4 % smaller than it was baked, however it grows.
