@@ -19,6 +19,8 @@ public sealed class Painter : IDisposable
 
     internal ParticleBatch Particles { get; } = new();
 
+    internal TextBatch Texts { get; } = new();
+
     /// <summary>How much lighter sprites are drawn: a button's answer to the pointer.</summary>
     internal float Highlight { get; set; }
 
@@ -56,6 +58,7 @@ public sealed class Painter : IDisposable
     {
         ForgetTints();
         Sprites.Dispose();
+        Texts.Dispose();
         paint.Dispose();
     }
 

@@ -112,9 +112,17 @@ public sealed class Renderer : IDisposable
             try
             {
                 item.Visual.Draw(painter);
-                if (i + 1 == items.Count || items[i + 1].Visual is not ParticleEffect || items[i + 1].Clip != clip)
+
+                // A batch is drawn once the next item is not of its kind.
+                var next = i + 1 < items.Count && items[i + 1].Clip == clip ? items[i + 1].Visual : null;
+                if (next is not ParticleEffect)
                 {
                     painter.Particles.Flush(painter);
+                }
+
+                if (next is not Label { DrawsInBatch: true })
+                {
+                    painter.Texts.Flush(painter);
                 }
             }
             catch (Exception error) when (Stage.Survives(error))

@@ -55,6 +55,15 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The share of its object's enlargement that the text follows.</summary>
     public float Growth { get; set; } = 1;
 
+    /// <summary>
+    /// Drawn, with the batched labels drawn next to it, from letters baked once: for texts that come by the hundred and move, such
+    /// as the numbers of hits. Each letter carries its own outline, which may just touch the letter before it. Text struck through
+    /// is drawn the ordinary way.
+    /// </summary>
+    public bool IsBatched { get; set; }
+
+    internal bool DrawsInBatch => IsBatched && !Layout.IsStruck;
+
     internal TextLayout Layout
     {
         get
@@ -115,6 +124,12 @@ public sealed class Label : Graphic, ILayout
 
         var top = FitsHeight ? 0 : (Owner.Height - Layout.Extent.Y) * VerticalAlign.Share();
         painter.Transform = Matrix3x2.CreateTranslation(0, top) * painter.Transform;
+        if (DrawsInBatch)
+        {
+            painter.Texts.Add(painter, layout!, DrawnColor, Outline);
+            return;
+        }
+
         (runs ??= new TextRuns(layout!)).Draw(painter, DrawnColor, Outline);
     }
 

@@ -24,6 +24,7 @@ sealed class TextLayout
             var (codePoint, style) = characters[i];
             var glyph = codePoint == '\n' ? null : request.Font?.Find(codePoint) ?? request.Fallback?.Find(codePoint);
             Letters[i] = new Letter { CodePoint = codePoint, Style = style, Glyph = glyph };
+            IsStruck |= style.Struck;
         }
 
         for (Size = request.Size; ; Size = MathF.Max(request.MinSize, Size * ShrinkStep))
@@ -37,6 +38,9 @@ sealed class TextLayout
     }
 
     public Letter[] Letters { get; }
+
+    /// <summary>Some of it is struck through.</summary>
+    public bool IsStruck { get; }
 
     /// <summary>The size of untagged text after shrinking.</summary>
     public float Size { get; }

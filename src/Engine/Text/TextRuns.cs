@@ -3,7 +3,7 @@ namespace Thousandfold.Engine;
 /// <summary>A laid-out text as Skia draws it: one blob per stretch of equal style.</summary>
 sealed class TextRuns : IDisposable
 {
-    static readonly SKPaint OutlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    internal static readonly SKPaint OutlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     readonly List<(SKRect Line, Color? Color)> strikes = [];
@@ -41,7 +41,7 @@ sealed class TextRuns : IDisposable
         if (outline > 0)
         {
             OutlinePaint.StrokeWidth = outline * 2;
-            OutlinePaint.Color = Color.Hex(0x0a0612, color.A);
+            OutlinePaint.Color = OutlineOf(color);
             foreach (var (blob, _) in runs)
             {
                 painter.Canvas.DrawText(blob, 0, 0, OutlinePaint);
@@ -50,16 +50,20 @@ sealed class TextRuns : IDisposable
 
         foreach (var (blob, tagged) in runs)
         {
-            painter.Canvas.DrawText(blob, 0, 0, painter.Brush(Ink(tagged), smoothEdges: true));
+            painter.Canvas.DrawText(blob, 0, 0, painter.Brush(InkOf(tagged, color), smoothEdges: true));
         }
 
         foreach (var (line, tagged) in strikes)
         {
-            painter.FillRect(line, Ink(tagged));
+            painter.FillRect(line, InkOf(tagged, color));
         }
-
-        Color Ink(Color? tagged) => tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
     }
+
+    /// <summary>The dark edge of outlined text in that colour.</summary>
+    internal static Color OutlineOf(Color color) => Color.Hex(0x0a0612, color.A);
+
+    /// <summary>A letter's colour: its tag's, as faint as the label, or else the label's.</summary>
+    internal static Color InkOf(Color? tagged, Color color) => tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
 
     public void Dispose()
     {

@@ -32,9 +32,10 @@ static class Arena
             brow,
             Marker("Head", 0, 0).With(new EllipseMovement { axisObject = brow, a = 0.8f, b = 0.45f, speed = 17 }),
             Group("RenderDamageList"),
+            // A fast fight has a hundred or more in the air: drawn one by one, they took nearly as long as all the rest of it.
             SceneObject.Template(() =>
                 Text("RenderDamage", 84, Align.Start).Centered(1400, 130).Pivoted(0, 0.5f).OneLine().Outlined(8).Bolder()
-                    .With(new DamageNumber())),
+                    .With<Label>(label => label.IsBatched = true).With(new DamageNumber())),
             Text("Combo", 90).CenterX(700).Top(420, 340).Outlined(8));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Thousandfold.Tests;
 
 public sealed class DamageTests
@@ -76,12 +78,34 @@ public sealed class DamageTests
     {
         var hero = Dummy(game);
         (hero.atkSpd, hero.doubleAtk, Battle.gameOverTimer) = (6000, 13, 100);
-        game.Wait(60);
+        game.Wait(58.8);
+        var earlier = Battle.basicHitCount;
+        game.Wait(1.2);
 
-        Assert.InRange(game.Find("RenderDamageList").All<Label>().Count(label => label.Opacity > 0), 10, 24);
+        // A number lives 1.2 s, so those in the air are the last 1.2 s of hits (to a step or two), every one drawn.
+        var lately = Battle.basicHitCount - earlier;
+        Assert.InRange(game.Find("RenderDamageList").All<Label>().Count(label => label.Opacity > 0), lately - 4, lately + 4);
         Assert.InRange(Battle.basicHitCount / 60.0, 30 * 1.6, 60 * 1.72);
         Assert.InRange((int)Inspector.Get("Battle.BattleCoroutine.Count")!, 0, 100);
         Assert.InRange(game.Find("RenderDamageList").Children.Count + game.Find("SlashBox").Children.Count, 50, 250);
+    });
+
+    [Fact]
+    public void EveryHitThatPassesTheLowDamageFilterIsDrawnHoweverManyAreInTheAir() => Launch.Play(game =>
+    {
+        Dummy(game);
+        (Game.doNotRenderLowDeal, Battle.dealStatistics) = (true, 0);
+        Inspector.Set("Battle.dps", "5000");
+        for (var i = 0; i < 40; i++)
+        {
+            Hit(1000);
+            Hit(1);
+        }
+
+        game.Wait(0.25);
+        var drawn = game.Find("RenderDamageList").All<Label>().Where(label => label.Opacity * label.Alpha > 0).ToList();
+        Assert.Equal(40, drawn.Count);
+        Assert.All(drawn, label => Assert.InRange(int.Parse(label.Text, CultureInfo.InvariantCulture), 900, 1100));
     });
 
     [Fact]
