@@ -48,7 +48,7 @@ static class HeaviestFight
         var hero = Battle.character;
         Report.Note($"{measured} frames of {window.StepsPerFrame} step at ×{Time.Scale}, drawn with {window.Surface}; attack speed {hero.atkSpd} with its buff, " +
             $"{hero.addProjNumber + 1} projectiles, {hero.HavingSkillCount()} skills, {Battle.character.Artifacts.Count} relics; " +
-            $"{game.Find("Skills").Subtree().Count} objects under the skills");
+            $"{game.Find("Skills").Subtree().Count} objects under the skills, {game.Find("RenderDamageList").Subtree().Count - 1} damage numbers in the air");
         Report.Figure("heaviest fight: step, median", steps.Median, "ms", Targets.FrameMedianMilliseconds);
         Report.Figure("heaviest fight: step, 99th percentile", steps.P99, "ms", Targets.FrameP99Milliseconds);
         Report.Figure("heaviest fight: draw, median", draws.Median, "ms", Targets.FrameMedianMilliseconds);
