@@ -111,7 +111,7 @@ partial class Battle
         Info.RenderInfo();
 
         // The lobby has no way out of a pause: one that came in this very frame ends here, and the controls go at once.
-        Quit.HideRunControls();
+        Quit.BackInLobby();
         Time.Scale = 1;
         Routine.Start(FreeCashTutorial());
     }
