@@ -112,7 +112,7 @@ partial class Battle
 
         // The lobby has no way out of a pause: one that came in this very frame ends here, and the controls go at once.
         Quit.BackInLobby();
-        Time.Scale = 1;
+        ModifySpeed.Set(1);
         Routine.Start(FreeCashTutorial());
     }
 
