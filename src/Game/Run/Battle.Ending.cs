@@ -6,7 +6,7 @@ partial class Battle
     Steps FinalBossClearEffect()
     {
         var (flash, veil) = (Objects.flashImage, Objects.endGameBlockPanel);
-        Time.Scale = 1;
+        ModifySpeed.Set(1);
         FadeOutSound("BGM", 2);
         Calculator.ShakeBattleScreen(5, 24);
         SoundManager.Add("Sound/earthRumble");
@@ -32,7 +32,7 @@ partial class Battle
         HideMagicArrows();
         CurseTheHall();
         FadeOutSound("earthRumble", 3);
-        Time.Scale = 1;
+        ModifySpeed.Set(1);
         auto = false;
         floor = FinalFloor + 1;
         rewardDue = true;

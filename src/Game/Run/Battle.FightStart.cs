@@ -65,7 +65,7 @@ partial class Battle
 
     IEnumerable<Wait> FinalBossEntrance()
     {
-        Time.Scale = 1;
+        ModifySpeed.Set(1);
         Objects.leaveButtonObject.Hide();
         FadeOutSound("BGM", 3);
         Objects.background.ColorTo(GloomColor, 5);

@@ -7,7 +7,7 @@ partial class Battle
     {
         Objects.leaveButtonObject.Get<Button>().Interactable = false;
         battling = false;
-        Time.Scale = 1;
+        ModifySpeed.Set(1);
         if (boss && !gameOverSwitch)
         {
             OpenWindowDoYouResurrectAndContinue();

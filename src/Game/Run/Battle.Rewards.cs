@@ -111,8 +111,8 @@ partial class Battle
         Info.RenderInfo();
 
         // The lobby has no way out of a pause: one that came in this very frame ends here, and the controls go at once.
-        Quit.HideRunControls();
-        Time.Scale = 1;
+        Quit.BackInLobby();
+        ModifySpeed.Set(1);
         Routine.Start(FreeCashTutorial());
     }
 

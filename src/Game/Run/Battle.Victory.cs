@@ -31,7 +31,7 @@ partial class Battle
         }
 
         battling = false;
-        Time.Scale = MathF.Min(Time.Scale, 2);
+        ModifySpeed.Set(MathF.Min(Time.Scale, 2));
         animSwitchLeftAttack = false;
         Objects.characterAnimator.Speed = 1;
         HideEnemy();

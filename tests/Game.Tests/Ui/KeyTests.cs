@@ -60,6 +60,41 @@ public class KeyTests
         }
     });
 
+    [Theory]
+    [InlineData("timer")]
+    [InlineData("leave")]
+    [InlineData("last floor")]
+    public void AQuitQuestionLeftOpenAsARunEndsBecomesTheLobbys(string end) => Launch.Play(game =>
+    {
+        game.StartRun();
+        game.WinFloor(end == "last floor" ? 999 : 2);
+        game.Climb(end == "last floor" ? 1000 : 3);
+        switch (end)
+        {
+            case "timer":
+                (Battle.enemy.Armor, Battle.gameOverTimer) = (1_000_000, 1);
+                break;
+            case "leave":
+                game.Choose("LeaveButton");
+                break;
+            default:
+                game.WinFloor(1000);
+                break;
+        }
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal($"Quit the game?\n{Language.RenderString("게임저장알림")}", game.Text("Popup_Quit"));
+        game.Until(() => Battle.floor == 0);
+        game.Wait(1);
+
+        Assert.Equal(end == "last floor" ? 1000 : 2, Game.player.FloorRecord);
+        Assert.Equal(("Quit the game?", true, false), (game.Text("Popup_Quit"), game.CanTap("Quit_OK"), game.Shown("SpeedModify")));
+        game.TapAndWait("Quit_Cancel");
+        Assert.False(game.Shown("Popup_Quit") || game.Shown("SpeedModify"));
+        Assert.True(game.CanTap("EnterTowerOnButton"));
+    });
+
     [Fact]
     public void EscapeClosesTheWelcomeAsSoonAsTheTitleHasMovedAside() => Launch.Play(game =>
     {

@@ -36,6 +36,57 @@ public class RunControlTests
         }
     });
 
+    /// <summary>Where the game sets the speed itself, the control's − and + go on from there.</summary>
+    [Theory]
+    [InlineData("a lost fight", "×1", 0.75f, 1, 1.5f)]
+    [InlineData("the lobby, after a speed chosen in the retreat", "×1", 0.75f, 1, 1.5f)]
+    [InlineData("the cap of a win", "×2", 1.5f, 2, 2)]
+    [InlineData("the final boss", "×1", 0.75f, 1, 1.5f)]
+    public void TheSpeedControlStepsFromTheSpeedThatTheGameSet(string setBy, string shown, float slower, float back, float faster) =>
+        Launch.Play(game =>
+        {
+            game.StartRun();
+            Battle.enemy.Armor = 1_000_000;
+            if (setBy == "the cap of a win")
+            {
+                // Faster than the control goes: only a developer's clock runs so.
+                Time.Scale = 4;
+                game.WinFloor(1);
+            }
+            else
+            {
+                game.TapAndWait("RunMenuButton", "AccelerationButton", "AccelerationButton", "Quit_Cancel");
+                Assert.Equal(2, Time.Scale);
+                if (setBy == "the final boss")
+                {
+                    game.WinFloor(999);
+                    game.Climb(1000);
+                }
+                else
+                {
+                    game.Choose("LeaveButton");
+                    if (setBy != "a lost fight")
+                    {
+                        game.Press(Key.Escape);
+                        game.TapAndWait("DecelerationButton", "Quit_Cancel");
+                    }
+
+                    game.Until(() => Battle.floor == 0);
+                    game.Climb(1);
+                }
+            }
+
+            game.Press(Key.Escape);
+            game.Wait(1);
+            Assert.Equal(shown, game.Text("SpeedText"));
+            var scales = new[] { "Deceleration", "Acceleration", "Acceleration" }.Select(button =>
+            {
+                game.Tap($"{button}Button");
+                return Time.Scale;
+            });
+            Assert.Equal([slower, back, faster], scales.ToArray());
+        });
+
     [Fact]
     public void APauseInTheLastFrameOfARunDoesNotFreezeTheLobby() => Launch.Play(game =>
     {

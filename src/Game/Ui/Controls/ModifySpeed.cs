@@ -27,6 +27,17 @@ sealed class ModifySpeed(Image pauseSign, Label speedText) : Component
 
     public static void Pause() => (Time.Scale, saveSpeed) = IsPaused ? (saveSpeed, saveSpeed) : (0, Time.Scale);
 
+    /// <summary>The game's own setting of the speed: the step goes along, so that − and + go on from what the control shows.</summary>
+    public static void Set(float scale)
+    {
+        Time.Scale = scale;
+        var rung = Array.FindIndex(Ladder, entry => entry.Scale == scale);
+        if (rung >= 0)
+        {
+            speed = Ladder[rung].Step;
+        }
+    }
+
     public static void Acceleration() => Shift(1);
 
     public static void Deceleration() => Shift(-1);

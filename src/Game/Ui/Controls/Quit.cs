@@ -5,12 +5,7 @@ static class Quit
 {
     public static void Offer()
     {
-        Objects.quitPopUp[0].Reads(Battle.floor switch
-        {
-            0 => Language.RenderString("게임종료"),
-            1 => Language.RenderString("저장안됨"),
-            _ => $"{Language.RenderString("게임종료")}\n{Language.RenderString("게임저장알림")}",
-        });
+        Ask();
         if (Battle.floor != 0)
         {
             Objects.difficultyLevelText.Text = $"{Language.RenderString("난이도")} : {Battle.difficultLevel + 1}";
@@ -41,11 +36,25 @@ static class Quit
         }
     }
 
+    /// <summary>Back in the lobby, a question still open is the lobby's: the run that it spoke of is over.</summary>
+    public static void BackInLobby()
+    {
+        Ask();
+        HideRunControls();
+    }
+
     public static void HideRunControls()
     {
         Objects.modifySpeedObject.Hide();
         Objects.difficultyLevelText.Owner.Hide();
     }
+
+    static void Ask() => Objects.quitPopUp[0].Reads(Battle.floor switch
+    {
+        0 => Language.RenderString("게임종료"),
+        1 => Language.RenderString("저장안됨"),
+        _ => $"{Language.RenderString("게임종료")}\n{Language.RenderString("게임저장알림")}",
+    });
 
     public static void OnClick()
     {
