@@ -6,6 +6,7 @@ public class MessageTests
     public static TheoryData<string, string, string[]> Moments => new()
     {
         { "AfterARun", "레벨2해금", ["TipText", "EnterTowerOnButton", "LevelUpPanel", "AdCash"] },
+        { "NoHearts", "하트부족", ["TipText", "EnterTower"] },
         { "Support", "다시입력바람", ["SupportWindow"] },
         { "Revive", "인터넷연결확인요망", ["Resurrection"] },
     };
@@ -22,6 +23,11 @@ public class MessageTests
                 game.Climb(2);
                 Battle.gameOverTimer = 0;
                 game.Until(() => Battle.floor == 0);
+                break;
+            case "NoHearts":
+                game.Lobby();
+                Game.player.Heart = 0;
+                game.TapAndWait("EnterTowerOnButton", "TowerStartButton");
                 break;
             case "Support":
                 game.Lobby();
