@@ -2,7 +2,7 @@ namespace Thousandfold.Playtest;
 
 sealed partial class Driver
 {
-    // The middle first; the rest reach a button that is partly covered.
+    // The middle first; the rest reach a button that is partly off the screen or out of its list's view.
     static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     public void Tap(string name) => Tap(Find(name));
@@ -70,7 +70,10 @@ sealed partial class Driver
 
     void RequireFocus() => _ = Stage.Input.Focus ?? throw new PlaytestException("No text field has the focus.");
 
-    /// <summary>A point at which a press reaches the object's button, or null and what is in the way.</summary>
+    /// <summary>
+    /// A point at which a press reaches the object's button, or null and what is in the way. The first aim at which anything
+    /// outside the button takes the press decides: a window in front of the middle covers the button, even where an edge shows.
+    /// </summary>
     Vector2? Aim(SceneObject target, out string obstacle)
     {
         var button = HitTest.HandlerOf(target);
@@ -92,9 +95,15 @@ sealed partial class Driver
                 return point;
             }
 
-            obstacle = hit is null ? obstacle : $"is covered by \"{hit.Name}\"";
+            if (hit is not null && !IsWithin(hit, button))
+            {
+                obstacle = $"is covered by \"{hit.Name}\"";
+                return null;
+            }
         }
 
         return null;
     }
+
+    static bool IsWithin(SceneObject obj, SceneObject ancestor) => obj == ancestor || obj.Parent is { } parent && IsWithin(parent, ancestor);
 }

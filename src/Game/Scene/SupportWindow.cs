@@ -20,7 +20,7 @@ sealed class SupportWindow : Component
             Field("passwordCheck", "비밀번호확인칸", LongestPassword, isPassword: true).High(120),
             Across("CloudButtons", 32,
                 Button("CloudLoadButton", Tone.Plain, "클라우드불러오기", Savef.LoadClick, "CloudLoadButtonText"),
-                Button("CloudSaveButton", Tone.Primary, "클라우드저장", Savef.OnClick, "CloudSaveButtonText")).High(140),
+                Button("CloudSaveButton", Tone.Primary, "클라우드저장", Savef.OnClick, "CloudSaveButtonText").InPlainType()).High(140),
             SupportAddress().High(140),
             Group("Deletion",
                 Button("DeleteAccountButton", Tone.Danger, "계정삭제", DeleteAccount.OnClick, "DeleteAccountButtonText")

@@ -32,7 +32,7 @@ static class TowerEntry
                 Button("Tower AdStart", Tone.Plain, "광고시작버튼").Runs(new EnterTower(), entry => entry.Enter1AdStart()),
                 Button("TrainingButton", Tone.Plain, "훈련버튼").Runs(new EnterTower(), entry => entry.GoTraining())).FillX(44, 44).Top(514, 128),
             CloseButton("EnterTowerOffButton", () => SetOpen(false)).Right(22, 100).Top(22, 100))
-            .CenterX(880).Top(Middle - 343, 686).Shifted(0, 1200).Solid().With(new ObjectInformation());
+            .CenterX(880).Top(Middle - 343, 686).Shifted(0, 1200).Solid().With(new ObjectInformation()).With(new ClearOfMessages());
 
     static void SetOpen(bool open)
     {

@@ -109,6 +109,103 @@ public class DialogTests
         Assert.True(overACard is not null && IsWithin(overACard, Objects.dealRatioWindowObj), $"The cards cover the shares: {overACard?.Name}.");
     });
 
+    /// <summary>
+    /// Each window that a run or the lobby opens without a shade of its own (by the surface that stands for its rectangle), a
+    /// button under its middle, and how it closes.
+    /// </summary>
+    public static TheoryData<string, string, string> Windows => new()
+    {
+        { "DealRatioPopup", "Bless3", "DealRatioCloseButton" },
+        { "RelicViewPopUp", "NotSelect", "RelicViewCloseButton" },
+        { "BlessInfo/Panel", "DPS", "BlessInfoClose" },
+        { "SpeedModify", "Bless2", "Quit_Cancel" },
+        { "StoreSheet", "BuyTp10", "StoreCancel" },
+        { "Resurrection", "ModifyNameButton", "Resurrection/2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void AWindowInFrontTakesEveryClickOnItsRectangle(string window, string covered, string close) => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(1);
+        game.Until(() => Battle.selectBless);
+        game.Wait(1.5);
+        switch (window)
+        {
+            case "DealRatioPopup":
+                game.Tap("DealRatioButton");
+                break;
+            case "RelicViewPopUp":
+                Battle.character.Artifacts.AddRange(Character.Relics);
+                Objects.relicViewButtonObject.Show();
+                game.Tap("RelicViewButton");
+                break;
+            case "BlessInfo/Panel":
+                game.Tap("EnemyInfo");
+                break;
+            case "SpeedModify":
+                game.Press(Key.Escape);
+                break;
+            case "StoreSheet":
+                game.ClickAll("NotSelect");
+                game.Until(() => Battle.battling);
+                Battle.GameOver();
+                game.Until(() => Battle.floor == 0);
+                game.Wait(3);
+                game.TapAndWait("ShopButton", "Buy_pack1");
+                break;
+            default:
+                game.ClickAll("NotSelect");
+                game.Until(() => Battle.battling);
+                Battle.boss = true;
+                game.Tap("LeaveButton");
+                break;
+        }
+
+        game.Wait(1.5);
+        game.Stage.Root.LayOut();
+        var front = game.Find(window.Split('/')[0]);
+        var rect = game.Find(window).ScreenRect;
+        var through = from x in Enumerable.Range(1, 9)
+                      from y in Enumerable.Range(1, 9)
+                      let hit = HitTest.At(new(rect.Left + rect.Width * x / 10, rect.Top + rect.Height * y / 10))
+                      where hit is null || !IsWithin(hit, front)
+                      select hit?.Name ?? "nothing";
+        Assert.Empty(through);
+        Assert.False(game.CanTap(covered), $"{covered} could be tapped under {window}.");
+        if (front.All<ScrollView>().FirstOrDefault(list => list.CanScroll) is { } list)
+        {
+            game.Stage.Input.PointerMove(new(list.Owner.ScreenRect.MidX, list.Owner.ScreenRect.MidY));
+            game.Stage.Input.Wheel(-1);
+            game.Wait(1);
+            Assert.True(list.Position > 0, $"The wheel did not scroll the list of {window}.");
+        }
+
+        game.TapAndWait(close);
+        game.Wait(1);
+        Assert.True(game.CanTap(covered), $"{covered} stayed out of reach once {window} had closed.");
+    });
+
+    [Fact]
+    public void ACardPartlyUnderTheDamageSharesIsTakenOnlyBesideThem() => Launch.Play(game =>
+    {
+        game.Lobby();
+        game.Climb(1);
+        game.Until(() => Battle.selectBless);
+        game.Wait(1.5);
+        game.Tap("DealRatioButton");
+        game.Wait(1);
+        var (shares, card) = (game.Find("DealRatioPopup").ScreenRect, game.Find("Bless3").ScreenRect);
+
+        game.HoldAt(new(card.MidX, card.MidY), 0);
+        Assert.Contains("is covered by", Assert.Throws<PlaytestException>(() => game.Tap("Bless3")).Message);
+        Assert.False(Battle.selected || !Battle.selectBless, "A click on the shares took the card under them.");
+
+        game.HoldAt(new(card.MidX, (shares.Bottom + card.Bottom) / 2), 0);
+        Assert.False(Battle.selectBless, "The part of the card beside the shares took no click.");
+    });
+
     /// <summary>Every window that a player opens in a run is drawn after all that the run puts on the screen.</summary>
     [Fact]
     public void WhatThePlayerOpensInARunLiesInFrontOfWhatTheRunPutsUp() => Launch.Play(_ =>

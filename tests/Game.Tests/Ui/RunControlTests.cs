@@ -7,6 +7,8 @@ public class RunControlTests
     {
         game.Lobby();
         game.Climb(1);
+        // The tower's entry slides away over the top bar as the fight starts.
+        game.Until(() => game.CanTap("RunMenuButton"), 10);
         game.TapAndWait("RunMenuButton");
         (string Button, float Scale)[] clicks =
         [
@@ -120,6 +122,8 @@ public class RunControlTests
     {
         game.Lobby();
         game.Climb(1);
+        // The tower's entry slides away over the top bar as the fight starts.
+        game.Until(() => game.CanTap("RunMenuButton"), 10);
         game.TapAndWait("RunMenuButton", "PauseButton", "Quit_Cancel");
 
         var isGranted = false;

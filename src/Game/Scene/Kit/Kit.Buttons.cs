@@ -5,8 +5,15 @@ static partial class Kit
     /// <summary>A button whose child 0 is its label: the text of the key or, without one, whatever the game writes there.</summary>
     public static SceneObject Button(string name, Tone tone, string? key = null, Action? onClick = null, string labelName = "Text")
     {
-        var label = Text(labelName, tone == Tone.Primary ? 60 : 46).Fill(18, 6).Tinted(LabelColor(tone));
+        var label = Text(labelName, LabelSize(tone)).Fill(18, 6).Tinted(LabelColor(tone));
         return BareButton(name, tone, onClick, key is null ? label : label.Says(key));
+    }
+
+    /// <summary>Sets a <see cref="Button"/>'s label in the size of the plain ones, for a gold button in a row of them.</summary>
+    public static SceneObject InPlainType(this SceneObject button)
+    {
+        button[0].Get<Label>().FontSize = LabelSize(Tone.Plain);
+        return button;
     }
 
     /// <summary>
@@ -49,6 +56,8 @@ static partial class Kit
     }
 
     static Color LabelColor(Tone tone) => tone == Tone.Primary ? Theme.Ink : Color.White;
+
+    static float LabelSize(Tone tone) => tone == Tone.Primary ? 60 : 46;
 
     public static SceneObject Field(string name, string? hintKey = null, int maxLength = 64, bool isPassword = false)
     {

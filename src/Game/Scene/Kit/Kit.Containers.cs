@@ -12,11 +12,12 @@ static partial class Kit
 
     /// <summary>A dark panel in the middle of the screen, which leaves the rest of it be.</summary>
     public static SceneObject Panel(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
-        Plate(name, Surface.Panel, children).Centered(width, height).Solid();
+        Plate(name, Surface.Panel, children).Centered(width, height).Solid().With(new ClearOfMessages());
 
     /// <summary>A <see cref="Panel"/> that darkens and blocks the rest of the screen while it is on it.</summary>
     public static SceneObject Dialog(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
-        Group(name, children).With(new Backdrop()).With(new Image(Resources.Load<Sprite>($"Ui/{Surface.Panel}"))).Centered(width, height).Solid();
+        Group(name, children).With(new Backdrop()).With(new Image(Resources.Load<Sprite>($"Ui/{Surface.Panel}"))).Centered(width, height).Solid()
+            .With(new ClearOfMessages());
 
     /// <summary>A <see cref="Thousandfold.Veil"/> over the whole screen: a click on it, which can come only while it is up, is a dismissal.</summary>
     public static SceneObject Veil(string name, Veil veil, Action dismiss) =>
