@@ -3,7 +3,7 @@ using Thousandfold;
 using Thousandfold.Content;
 using Thousandfold.Desktop;
 
-var shared = new SharedOptions();
+var shared = new SharedOptions { Refused = Refusal.Show };
 return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand floors."), args, parsed =>
 {
     var separateServices = shared.ServiceAddress(parsed);
