@@ -1,3 +1,4 @@
+using System.Drawing;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -8,11 +9,19 @@ sealed unsafe class GameWindow : IDisposable
 {
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const int IconPixels = 128;
+    const SDL_WindowFlags NotAtItsBounds = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+
+    // Where a display cannot tell its size: room for a window of 540x960.
+    static readonly Rectangle UnknownDisplay = new(0, 0, 1280, 1067);
 
     readonly Renderer renderer = new();
     readonly ISurface surface;
+    readonly Size minimum;
+    Rectangle bounds;
+    Size refused;
 
-    public GameWindow(Viewport? size, ILogger logger)
+    /// <summary>Opens at the asked size, or the size that the player left it at, or the default; where the player left it if possible.</summary>
+    public GameWindow(Viewport? size, ILogger logger, WindowPlace? left = null)
     {
         SDL_SetAppMetadata("Thousandfold", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "thousandfold");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -26,9 +35,15 @@ sealed unsafe class GameWindow : IDisposable
             throw new CannotStartException("Thousandfold needs a display to open its window, and found none.");
         }
 
-        var (width, height) = size ?? DefaultSize();
+        var primary = SDL_GetPrimaryDisplay();
+        var main = UsableArea(primary) ?? UnknownDisplay;
+        Size? asked = size is { } given ? new Size(given.PixelWidth, given.PixelHeight) : null;
+        var smallest = WindowBounds.Minimum(main);
+        var remembered = left is null ? null : WindowBounds.Remembered(left, asked, smallest, Displays());
+        var opening = remembered?.Size ?? asked ?? WindowBounds.Default(main);
+        var flags = Flags | (remembered is not null && left is { Maximized: true } && asked is null ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
         GlSurface.RequestAttributes();
-        Handle = SDL_CreateWindow("Thousandfold", width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow("Thousandfold", opening.Width, opening.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
         {
             surface = accelerated;
@@ -37,11 +52,25 @@ sealed unsafe class GameWindow : IDisposable
         {
             logger.LogWarning("OpenGL is not available ({Reason}); drawing on the CPU.", SDL_GetError());
             SDL_DestroyWindow(Handle);
-            Handle = SDL_CreateWindow("Thousandfold", width, height, Flags);
+            Handle = SDL_CreateWindow("Thousandfold", opening.Width, opening.Height, flags);
             surface = Handle is not null ? new CpuSurface(Handle) : throw new CannotStartException($"The window did not open: {SDL_GetError()}");
         }
 
+        // A size asked for may be smaller, to see how the layout fares there.
+        minimum = new Size(Math.Min(smallest.Width, opening.Width), Math.Min(smallest.Height, opening.Height));
+        SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
+        if (remembered is { } place)
+        {
+            SDL_SetWindowPosition(Handle, place.X, place.Y);
+            bounds = place;
+        }
+        else
+        {
+            SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(primary), SDL_WINDOWPOS_CENTERED_DISPLAY(primary));
+        }
+
         SDL_ShowWindow(Handle);
+        FollowBounds();
     }
 
     public SDL_Window* Handle { get; }
@@ -54,6 +83,14 @@ sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Viewport(width, height);
         }
+    }
+
+    /// <summary>Where the window is, to open there the next time, with the moves that the events have not yet told of.</summary>
+    public WindowPlace PlaceToKeep()
+    {
+        SDL_PumpEvents();
+        FollowBounds();
+        return new WindowPlace(bounds.X, bounds.Y, bounds.Width, bounds.Height, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0);
     }
 
     /// <summary>Minimised, or wholly behind other windows.</summary>
@@ -94,10 +131,44 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static Viewport DefaultSize()
+    /// <summary>Holds the window to its least size, and keeps the bounds that it has while neither maximised nor minimised.</summary>
+    public void FollowBounds()
+    {
+        int x, y, width, height;
+        if (!SDL_GetWindowPosition(Handle, &x, &y) || !SDL_GetWindowSize(Handle, &width, &height))
+        {
+            return;
+        }
+
+        // A window manager keeps to the minimum; without one, anything may resize the window, and it grows back here. Asked once
+        // for each size, so that a manager that holds it smaller is not asked again and again.
+        if (width < minimum.Width || height < minimum.Height)
+        {
+            if (refused != new Size(width, height))
+            {
+                refused = new Size(width, height);
+                SDL_SetWindowSize(Handle, Math.Max(width, minimum.Width), Math.Max(height, minimum.Height));
+            }
+
+            return;
+        }
+
+        refused = default;
+        if ((SDL_GetWindowFlags(Handle) & NotAtItsBounds) == 0)
+        {
+            bounds = new Rectangle(x, y, width, height);
+        }
+    }
+
+    static List<Rectangle> Displays()
+    {
+        using var displays = SDL_GetDisplays();
+        return [.. Enumerable.Range(0, displays?.Count ?? 0).Select(i => UsableArea(displays![i])).OfType<Rectangle>()];
+    }
+
+    static Rectangle? UsableArea(SDL_DisplayID display)
     {
         SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * 9 / 10 : 960;
-        return new Viewport(height * 9 / 16, height);
+        return SDL_GetDisplayUsableBounds(display, &usable) ? new Rectangle(usable.x, usable.y, usable.w, usable.h) : null;
     }
 }

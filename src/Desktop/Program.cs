@@ -3,12 +3,12 @@ using Thousandfold;
 using Thousandfold.Content;
 using Thousandfold.Desktop;
 
-var shared = new SharedOptions();
+var shared = new SharedOptions { Refused = Refusal.Show };
 return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand floors."), args, parsed =>
 {
     var separateServices = shared.ServiceAddress(parsed);
     using var data = new DataFolder(parsed.GetValue(shared.Data));
-    using var window = new GameWindow(parsed.GetValue(shared.Size), data.Logger);
+    using var window = new GameWindow(parsed.GetValue(shared.Size), data.Logger, WindowPlace.Read(data.Path));
     using var speaker = new Speaker();
     using var services = new ServiceLink(separateServices, data.Path);
     var catalog = new Catalog();
@@ -39,5 +39,6 @@ return shared.Run(new RootCommand("Thousandfold: climb a tower of a thousand flo
     var stage = App.Launch(platform, host);
     window.SetIcon(Resources.Load<Sprite>("Image/appIcon"));
     new MainLoop(stage, window).Run();
+    window.PlaceToKeep().Write(data.Path, data.Logger);
     return 0;
 });

@@ -28,6 +28,9 @@ sealed unsafe class WindowInput(InputRouter router, GameWindow window)
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                     router.Wheel(e.wheel.y);
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    window.FollowBounds();
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                     router.PointerLeave();
                     break;

@@ -17,6 +17,9 @@ sealed class SharedOptions
 
     public Option<Viewport?> Size { get; } = new("--size") { Description = "The size of the picture, such as 540x960.", CustomParser = ParseSize };
 
+    /// <summary>Also told why the program does not start, where standard error goes unseen.</summary>
+    public Action<string>? Refused { get; init; }
+
     /// <summary>Parses the arguments and runs the program. Whatever keeps it from starting ends it with one line and code 2.</summary>
     public int Run(RootCommand command, string[] args, Func<ParseResult, int> program)
     {
@@ -36,6 +39,7 @@ sealed class SharedOptions
         catch (CannotStartException error)
         {
             Console.Error.WriteLine(error.Message);
+            Refused?.Invoke(error.Message);
             return 2;
         }
     }
