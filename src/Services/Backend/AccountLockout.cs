@@ -6,6 +6,18 @@ sealed class AccountLockout(int allowed, TimeSpan window, TimeProvider clock)
     readonly Lock gate = new();
     readonly Dictionary<string, Guesses> byAccount = [];
 
+    /// <summary>How many accounts it keeps something of.</summary>
+    public int Tracked
+    {
+        get
+        {
+            lock (gate)
+            {
+                return byAccount.Count;
+            }
+        }
+    }
+
     /// <summary>
     /// The account that the check opens. While it runs it counts as a wrong password, so that guesses sent all at once
     /// are held to the allowance too.

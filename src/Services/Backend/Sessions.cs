@@ -12,6 +12,9 @@ sealed class Sessions(TimeProvider clock)
 
     readonly ConcurrentDictionary<string, (long Account, DateTimeOffset Expiry)> byToken = [];
 
+    /// <summary>How many sessions it keeps.</summary>
+    public int Live => byToken.Count;
+
     /// <summary>Logs the account in and returns its token.</summary>
     public string Begin(long account)
     {
