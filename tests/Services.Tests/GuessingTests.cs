@@ -67,6 +67,29 @@ public class GuessingTests : TestService
     }
 
     [Fact]
+    public async Task WhatHasEndedIsDroppedByTheNextLogin()
+    {
+        var (lockout, sessions) = (Part<AccountLockout>(), Part<Sessions>());
+        await Register(Ann);
+        Assert.Equal("WrongLogin", (await LogIn(Ann, "guess")).Error);
+        Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Equal("WrongLogin", (await LogIn(Bob, "guess")).Error);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+        Assert.Equal((2, 2), (lockout.Tracked, sessions.Live));
+
+        // Ann's guess ends first, then her right password leaves nothing of her.
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.Null((await Post("LoginWithCustomId", new { customId = "guest" })).Error);
+        Assert.Equal(2, lockout.Tracked);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+        Assert.Equal((1, 4), (lockout.Tracked, sessions.Live));
+
+        Clock.Advance(Sessions.Lifetime);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+        Assert.Equal((0, 1), (lockout.Tracked, sessions.Live));
+    }
+
+    [Fact]
     public async Task AFaultOfTheServiceCountsAsNoGuess()
     {
         var file = Path.Combine(Settings.DataFolder, Database.FileName);

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Thousandfold.Tests;
@@ -55,6 +56,10 @@ public abstract class TestService : IAsyncLifetime
         using var response = await Caller(IPAddress.Parse(from ?? "127.0.0.1")).SendAsync(request);
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
     }
+
+    /// <summary>A part of the running service, to see what it keeps.</summary>
+    private protected T Part<T>()
+        where T : notnull => Service.Parts.GetRequiredService<T>();
 
     protected async Task<string> Register(string email) => (await Post("Register", new { email, password = Password })).Token;
 
