@@ -16,7 +16,7 @@ sealed class Accounts(Database database, AccountLockout lockout)
             throw Refusal.Malformed();
         }
 
-        database.Run("INSERT OR IGNORE INTO account (customId) VALUES ($1)", customId);
+        database.Run("INSERT OR IGNORE INTO account (customId) VALUES ($1)", customId.Keepable("The custom id"));
         return (long)database.Run("SELECT id FROM account WHERE customId = $1", customId)[0][0]!;
     }
 

@@ -12,6 +12,9 @@ sealed class Refusal(int status, string message, [CallerMemberName] string code 
 
     public static Refusal Malformed() => new(400, "The request is malformed.");
 
+    /// <summary>A text that the service could not give back as it came.</summary>
+    public static Refusal InvalidText(string why) => new(400, why);
+
     public static Refusal InvalidEmail() => new(400, "That is not a valid e-mail address.");
 
     public static Refusal InvalidPassword() => new(400, "A password needs 8 to 128 characters.");
