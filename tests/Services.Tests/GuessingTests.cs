@@ -66,6 +66,17 @@ public class GuessingTests : TestService
         Assert.Equal(stored, database.Run("SELECT * FROM account"));
     }
 
+    [Theory]
+    [InlineData(242, "WrongLogin", 1)]
+    [InlineData(243, "InvalidEmail", 0)]
+    [InlineData(16_000, "InvalidEmail", 0)]
+    public async Task AnAddressThatNoAccountCouldHaveIsRefusedBeforeItIsTracked(int localPart, string error, int tracked)
+    {
+        var address = new string('a', localPart) + "@example.com";
+        Assert.Equal(error, (await LogIn(address, "guess")).Error);
+        Assert.Equal(tracked, Part<AccountLockout>().Tracked);
+    }
+
     [Fact]
     public async Task WhatHasEndedIsDroppedByTheNextLogin()
     {

@@ -6,6 +6,8 @@ namespace Thousandfold.Services;
 /// <summary>The accounts. One is opened either by a custom id or by an e-mail address and a password, never by both.</summary>
 sealed class Accounts(Database database, AccountLockout lockout)
 {
+    const int MaxEmailLength = 254;
+
     static readonly PasswordHasher<string> Hasher = new();
 
     /// <summary>The account of a custom id, made if it is new.</summary>
@@ -22,12 +24,7 @@ sealed class Accounts(Database database, AccountLockout lockout)
 
     public long Register(string email, string password)
     {
-        email = Canonical(email);
-        if (email.Length > 254 || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
-        {
-            throw Refusal.InvalidEmail();
-        }
-
+        email = Possible(email);
         if (password.Length is < 8 or > 128)
         {
             throw Refusal.InvalidPassword();
@@ -39,9 +36,10 @@ sealed class Accounts(Database database, AccountLockout lockout)
             : throw Refusal.EmailTaken();
     }
 
+    /// <summary>An address that no account can have is refused before the lockout keeps anything of it.</summary>
     public long OfEmail(string email, string password)
     {
-        email = Canonical(email);
+        email = Possible(email);
         return lockout.Open(email, () =>
             database.Run("SELECT id, passwordHash FROM account WHERE email = $1", email) is [[long id, string hash]]
             && Hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed
@@ -61,5 +59,12 @@ sealed class Accounts(Database database, AccountLockout lockout)
         database.Run("UPDATE account SET language = $2 WHERE id = $1", account, language);
     }
 
-    static string Canonical(string email) => email.Trim().ToLowerInvariant();
+    /// <summary>The address as accounts are kept by, or a refusal if no account could have it.</summary>
+    static string Possible(string email)
+    {
+        email = email.Trim().ToLowerInvariant();
+        return email.Length <= MaxEmailLength && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email
+            ? email
+            : throw Refusal.InvalidEmail();
+    }
 }
