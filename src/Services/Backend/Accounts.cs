@@ -1,14 +1,21 @@
 using System.Net.Mail;
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Identity;
 
 namespace Thousandfold.Services;
 
 /// <summary>The accounts. One is opened either by a custom id or by an e-mail address and a password, never by both.</summary>
-sealed class Accounts(Database database, AccountLockout lockout)
+sealed class Accounts(Database database, AccountLockout lockout, IPasswordHasher<string> hasher)
 {
     const int MaxEmailLength = 254;
 
-    static readonly PasswordHasher<string> Hasher = new();
+    // Checked where no account has the address, so that a wrong login takes as long either way.
+    readonly Lazy<string> stranger = new(() => hasher.HashPassword("", RandomNumberGenerator.GetHexString(32)));
+
+    public Accounts(Database database, AccountLockout lockout)
+        : this(database, lockout, new PasswordHasher<string>())
+    {
+    }
 
     /// <summary>The account of a custom id, made if it is new.</summary>
     public long OfCustomId(string customId)
@@ -30,7 +37,7 @@ sealed class Accounts(Database database, AccountLockout lockout)
             throw Refusal.InvalidPassword();
         }
 
-        var hash = Hasher.HashPassword(email, password);
+        var hash = hasher.HashPassword(email, password);
         return database.Run("INSERT OR IGNORE INTO account (email, passwordHash) VALUES ($1, $2) RETURNING id", email, hash) is [[long id]]
             ? id
             : throw Refusal.EmailTaken();
@@ -41,10 +48,12 @@ sealed class Accounts(Database database, AccountLockout lockout)
     {
         email = Possible(email);
         return lockout.Open(email, () =>
-            database.Run("SELECT id, passwordHash FROM account WHERE email = $1", email) is [[long id, string hash]]
-            && Hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed
-                ? id
-                : null);
+        {
+            var (id, hash) = database.Run("SELECT id, passwordHash FROM account WHERE email = $1", email) is [[long known, string kept]]
+                ? (known, kept)
+                : ((long?)null, stranger.Value);
+            return hasher.VerifyHashedPassword(email, hash, password) != PasswordVerificationResult.Failed ? id : null;
+        });
     }
 
     public string? Language(long account) => (string?)database.Run("SELECT language FROM account WHERE id = $1", account)[0][0];
