@@ -101,6 +101,17 @@ public class GuessingTests : TestService
     }
 
     [Fact]
+    public async Task NoLockoutWindowLocksNothing()
+    {
+        Settings.LockoutMinutes = 0;
+        await Restart();
+        await Register(Ann);
+        var guesses = await Task.WhenAll(Enumerable.Range(2, 25).Select(i => LogIn(Ann, $"guess {i}", from: $"127.0.0.{i}")));
+        Assert.All(guesses, reply => Assert.Equal("WrongLogin", reply.Error));
+        Assert.Null((await LogIn(Ann, Password)).Error);
+    }
+
+    [Fact]
     public async Task AFaultOfTheServiceCountsAsNoGuess()
     {
         var file = Path.Combine(Settings.DataFolder, Database.FileName);

@@ -27,6 +27,12 @@ sealed class AccountLockout(int allowed, TimeSpan window, TimeProvider clock)
     /// </summary>
     public long Open(string account, Func<long?> check)
     {
+        // No window is no lock at all, so not even passwords checked at once are held back.
+        if (window == TimeSpan.Zero)
+        {
+            return check() ?? throw Refusal.WrongLogin();
+        }
+
         Guesses guesses;
         lock (gate)
         {

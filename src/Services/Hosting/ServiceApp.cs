@@ -8,6 +8,8 @@ static class ServiceApp
 {
     public static WebApplication Build(WebApplicationBuilder builder, ServiceSettings settings, TimeProvider clock)
     {
+        settings.Check();
+
         // Made by the container, so that they are disposed with the application.
         builder.Services.AddSingleton(_ => new Database(settings.DataFolder));
         builder.Services.AddSingleton(_ => new LoginLimiter(settings.LoginsPerMinute));
