@@ -54,7 +54,7 @@ public abstract class TestService : IAsyncLifetime
         }
 
         using var response = await Caller(IPAddress.Parse(from ?? "127.0.0.1")).SendAsync(request);
-        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
+        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.RetryAfter?.Delta);
     }
 
     /// <summary>A part of the running service, to see what it keeps.</summary>
@@ -83,7 +83,7 @@ public abstract class TestService : IAsyncLifetime
         },
     }));
 
-    protected sealed record Reply(HttpStatusCode Status, string Text)
+    protected sealed record Reply(HttpStatusCode Status, string Text, TimeSpan? RetryAfter = null)
     {
         public JsonNode? this[string member] => JsonNode.Parse(Text)![member];
 

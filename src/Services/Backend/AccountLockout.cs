@@ -3,6 +3,9 @@ namespace Thousandfold.Services;
 /// <summary>Counts wrong passwords account by account, whatever the address, and locks an account that has had too many.</summary>
 sealed class AccountLockout(int allowed, TimeSpan window, TimeProvider clock)
 {
+    /// <summary>Longer than a password takes to check, after which it has proved right or counts as wrong.</summary>
+    static readonly TimeSpan CheckTime = TimeSpan.FromSeconds(1);
+
     readonly Lock gate = new();
     readonly Dictionary<string, Guesses> byAccount = [];
 
@@ -40,9 +43,14 @@ sealed class AccountLockout(int allowed, TimeSpan window, TimeProvider clock)
             Forget(now);
             guesses = byAccount.TryGetValue(account, out var known) ? known : byAccount[account] = new();
             Trim(guesses, now);
-            if (guesses.LockedUntil > now || guesses.Wrong.Count + guesses.Checking >= allowed)
+            if (guesses.LockedUntil > now)
             {
-                throw Refusal.TooManyLogins();
+                throw Refusal.AccountLocked(guesses.LockedUntil - now);
+            }
+
+            if (guesses.Wrong.Count + guesses.Checking >= allowed)
+            {
+                throw Refusal.AccountLocked(CheckTime);
             }
 
             guesses.Checking++;

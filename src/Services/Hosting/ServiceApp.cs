@@ -58,6 +58,11 @@ static class ServiceApp
         catch (Refusal refusal)
         {
             context.Response.StatusCode = refusal.Status;
+            if (refusal.RetryAfter is { } wait)
+            {
+                context.Response.Headers.RetryAfter = $"{Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds))}";
+            }
+
             await context.Reply(new { Error = refusal.Code, refusal.Message });
         }
     }
