@@ -22,7 +22,7 @@ static class Program
             builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
             builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
-            var settings = builder.Configuration.Get<ServiceSettings>() ?? new ServiceSettings();
+            var settings = SettingsCheck.Read(builder.Configuration);
             settings.AccessKey = builder.Configuration[KeyVariable] is { Length: > 0 } key ? key : settings.AccessKey;
             if (string.IsNullOrWhiteSpace(settings.AccessKey))
             {

@@ -31,7 +31,8 @@ public class BackendTests : TestService
         Assert.Null(await Read(await Register("bob@example.com")));
         Assert.Null(await Read((await Post("LoginWithCustomId", new { customId = Ann })).Token));
         Assert.Equal("WrongLogin", (await LogIn(Ann, "wrong password")).Error);
-        Assert.Equal("WrongLogin", (await LogIn("' OR 1=1 --", Password)).Error);
+        Assert.Equal("WrongLogin", (await LogIn("'or'1'='1'--@example.com", Password)).Error);
+        Assert.Equal("InvalidEmail", (await LogIn("' OR 1=1 --", Password)).Error);
         foreach (var function in new[] { "GetUserData", "UpdateUserData", "SetProfileLanguage", "GetTitleNews" })
         {
             Assert.Equal("NotLoggedIn", (await Post(function)).Error);

@@ -19,9 +19,9 @@ public class GuessingTests : TestService
         var guesses = await Task.WhenAll(Enumerable.Range(2, 25)
             .Select(i => LogIn(i % 2 == 0 ? Ann : " ANN@example.com", $"guess {i}", from: $"127.0.0.{i}")));
         Assert.Equal(10, guesses.Count(reply => reply.Error == "WrongLogin"));
-        Assert.Equal(15, guesses.Count(reply => reply.Status == HttpStatusCode.TooManyRequests && reply.Error == "TooManyLogins"));
+        Assert.Equal(15, guesses.Count(reply => reply.Status == HttpStatusCode.TooManyRequests && reply.Error == "AccountLocked"));
 
-        Assert.Equal("TooManyLogins", (await LogIn(Ann, Password, from: "127.0.0.27")).Error);
+        Assert.Equal("AccountLocked", (await LogIn(Ann, Password, from: "127.0.0.27")).Error);
         Assert.Null((await LogIn(Bob, Password, from: "127.0.0.27")).Error);
         Assert.Null((await Post("LoginWithCustomId", new { customId = "guest" }, from: "127.0.0.27")).Error);
     }
@@ -56,14 +56,88 @@ public class GuessingTests : TestService
         // The right password forgives nothing, and the lock outlasts the guesses that made it.
         Clock.Advance(window / 2);
         await Guess(1);
-        Assert.Equal("TooManyLogins", (await LogIn(Ann, Password)).Error);
+        Assert.Equal("AccountLocked", (await LogIn(Ann, Password)).Error);
         Clock.Advance(window - TimeSpan.FromSeconds(1));
-        Assert.Equal("TooManyLogins", (await LogIn(Ann, Password)).Error);
+        Assert.Equal("AccountLocked", (await LogIn(Ann, Password)).Error);
         Clock.Advance(TimeSpan.FromSeconds(1));
         await Guess(allowed - 1);
         Assert.Null((await LogIn(Ann, Password)).Error);
 
         Assert.Equal(stored, database.Run("SELECT * FROM account"));
+    }
+
+    [Fact]
+    public async Task ARefusalSaysWhetherTheAccountOrTheClientIsHeldBackAndForHowLong()
+    {
+        Settings.LoginsPerMinute = 5;
+        Settings.WrongPasswordsPerAccount = 3;
+        await Restart();
+        await Register(Ann);
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal("WrongLogin", (await LogIn(Ann, "guess", from: $"127.0.0.{2 + i}")).Error);
+        }
+
+        var locked = await LogIn(Ann, Password, from: "127.0.0.5");
+        Assert.Equal((HttpStatusCode.TooManyRequests, "AccountLocked"), (locked.Status, locked.Error));
+        Assert.Equal(TimeSpan.FromMinutes(15), locked.RetryAfter);
+        Clock.Advance(TimeSpan.FromMinutes(15) - TimeSpan.FromSeconds(0.5));
+        Assert.Equal(TimeSpan.FromSeconds(1), (await LogIn(Ann, Password, from: "127.0.0.5")).RetryAfter);
+
+        // One client's allowance, whichever the accounts.
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal("WrongLogin", (await LogIn($"bob{i}@example.com", "guess", from: "127.0.0.6")).Error);
+        }
+
+        var limited = await LogIn(Bob, Password, from: "127.0.0.6");
+        Assert.Equal((HttpStatusCode.TooManyRequests, "TooManyLogins"), (limited.Status, limited.Error));
+        Assert.InRange(limited.RetryAfter!.Value, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
+    }
+
+    [Theory]
+    [InlineData(242, "WrongLogin", 1)]
+    [InlineData(243, "InvalidEmail", 0)]
+    [InlineData(16_000, "InvalidEmail", 0)]
+    public async Task AnAddressThatNoAccountCouldHaveIsRefusedBeforeItIsTracked(int localPart, string error, int tracked)
+    {
+        var address = new string('a', localPart) + "@example.com";
+        Assert.Equal(error, (await LogIn(address, "guess")).Error);
+        Assert.Equal(tracked, Part<AccountLockout>().Tracked);
+    }
+
+    [Fact]
+    public async Task WhatHasEndedIsDroppedByTheNextLogin()
+    {
+        var (lockout, sessions) = (Part<AccountLockout>(), Part<Sessions>());
+        await Register(Ann);
+        Assert.Equal("WrongLogin", (await LogIn(Ann, "guess")).Error);
+        Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Equal("WrongLogin", (await LogIn(Bob, "guess")).Error);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+        Assert.Equal((2, 2), (lockout.Tracked, sessions.Live));
+
+        // Ann's guess ends first, then her right password leaves nothing of her.
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.Null((await Post("LoginWithCustomId", new { customId = "guest" })).Error);
+        Assert.Equal(2, lockout.Tracked);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+        Assert.Equal((1, 4), (lockout.Tracked, sessions.Live));
+
+        Clock.Advance(Sessions.Lifetime);
+        Assert.Null((await LogIn(Ann, Password)).Error);
+        Assert.Equal((0, 1), (lockout.Tracked, sessions.Live));
+    }
+
+    [Fact]
+    public async Task NoLockoutWindowLocksNothing()
+    {
+        Settings.LockoutMinutes = 0;
+        await Restart();
+        await Register(Ann);
+        var guesses = await Task.WhenAll(Enumerable.Range(2, 25).Select(i => LogIn(Ann, $"guess {i}", from: $"127.0.0.{i}")));
+        Assert.All(guesses, reply => Assert.Equal("WrongLogin", reply.Error));
+        Assert.Null((await LogIn(Ann, Password)).Error);
     }
 
     [Fact]

@@ -24,6 +24,28 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(reason, await program.StandardError.ReadToEndAsync());
     }
 
+    [Theory]
+    [InlineData("--LoginsPerMinute 0", "LoginsPerMinute holds \"0\"")]
+    [InlineData("--LoginsPerMinute -1", "LoginsPerMinute holds \"-1\"")]
+    [InlineData("--WrongPasswordsPerAccount 0", "WrongPasswordsPerAccount holds \"0\"")]
+    [InlineData("--LockoutMinutes -1", "LockoutMinutes holds \"-1\"")]
+    [InlineData("--LockoutMinutes 2000000000", "LockoutMinutes holds \"2000000000\"")]
+    [InlineData("--PlayLogEntries -1", "PlayLogEntries holds \"-1\"")]
+    [InlineData("--KnownProxies:0 1", "KnownProxies holds \"1\"")]
+    [InlineData("--KnownProxies:0 127.0.0.1 --KnownProxies:1 010.0.0.1", "KnownProxies holds \"010.0.0.1\"")]
+    [InlineData("--KnownProxies 127.0.0.1", "KnownProxies holds \"127.0.0.1\"")]
+    [InlineData("--BannedIdCodes CHEAT", "BannedIdCodes holds \"CHEAT\"")]
+    [InlineData("--News:en:0:Title Patch", "News:en:0 lacks its Body")]
+    [InlineData("--News:en Patch", "News:en holds \"Patch\"")]
+    public async Task ASettingThatCannotWorkStopsItAtOnceWithOneLine(string settings, string line)
+    {
+        program = Start(Key, settings.Split(' '));
+        await program.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, program.ExitCode);
+        var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith($"The services cannot start: {line}", Assert.Single(printed));
+    }
+
     [Fact]
     public async Task ItFollowsItsConfigurationAndNeverPrintsTheKey()
     {

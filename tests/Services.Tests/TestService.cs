@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Thousandfold.Tests;
@@ -53,8 +54,12 @@ public abstract class TestService : IAsyncLifetime
         }
 
         using var response = await Caller(IPAddress.Parse(from ?? "127.0.0.1")).SendAsync(request);
-        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
+        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.RetryAfter?.Delta);
     }
+
+    /// <summary>A part of the running service, to see what it keeps.</summary>
+    private protected T Part<T>()
+        where T : notnull => Service.Parts.GetRequiredService<T>();
 
     protected async Task<string> Register(string email) => (await Post("Register", new { email, password = Password })).Token;
 
@@ -78,7 +83,7 @@ public abstract class TestService : IAsyncLifetime
         },
     }));
 
-    protected sealed record Reply(HttpStatusCode Status, string Text)
+    protected sealed record Reply(HttpStatusCode Status, string Text, TimeSpan? RetryAfter = null)
     {
         public JsonNode? this[string member] => JsonNode.Parse(Text)![member];
 

@@ -12,17 +12,29 @@ sealed class Sessions(TimeProvider clock)
 
     readonly ConcurrentDictionary<string, (long Account, DateTimeOffset Expiry)> byToken = [];
 
+    // Every session lasts as long, so they end in the order in which they began.
+    readonly Queue<(string Token, DateTimeOffset Expiry)> ends = [];
+    readonly Lock gate = new();
+
+    /// <summary>How many sessions it keeps.</summary>
+    public int Live => byToken.Count;
+
     /// <summary>Logs the account in and returns its token.</summary>
     public string Begin(long account)
     {
-        var now = clock.GetUtcNow();
-        foreach (var expired in byToken.Where(session => session.Value.Expiry <= now))
+        var token = RandomNumberGenerator.GetHexString(64);
+        lock (gate)
         {
-            byToken.TryRemove(expired);
+            var now = clock.GetUtcNow();
+            while (ends.TryPeek(out var first) && first.Expiry <= now)
+            {
+                byToken.TryRemove(ends.Dequeue().Token, out _);
+            }
+
+            byToken[token] = (account, now + Lifetime);
+            ends.Enqueue((token, now + Lifetime));
         }
 
-        var token = RandomNumberGenerator.GetHexString(64);
-        byToken[token] = (account, now + Lifetime);
         return token;
     }
 

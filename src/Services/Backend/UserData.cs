@@ -21,6 +21,12 @@ sealed class UserData(Database database)
             throw Refusal.TooLarge();
         }
 
+        foreach (var (key, value) in changes)
+        {
+            key.Keepable("A key");
+            value?.Keepable($"The value of \"{key}\"");
+        }
+
         database.Atomically(() =>
         {
             foreach (var (key, value) in changes)

@@ -21,7 +21,7 @@ sealed class PlayLog(Database database, TimeProvider clock, int capacity)
             throw Refusal.Malformed();
         }
 
-        var values = Array.ConvertAll(Fields, field => (string?)form[field]);
+        var values = Array.ConvertAll(Fields, field => form.GetValueOrDefault(field)?.Keepable($"The field \"{field}\""));
         if (values.Any(value => value?.Length > MaxFieldLength))
         {
             throw Refusal.TooLarge();

@@ -1,5 +1,8 @@
+using System.Net;
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Net.Http.Headers;
 
 namespace Thousandfold.Services;
 
@@ -7,6 +10,8 @@ namespace Thousandfold.Services;
 static class Bodies
 {
     const int SmallBody = 16 * 1024;
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -17,8 +22,15 @@ static class Bodies
     public static Task<T> ReadJson<T>(this HttpContext context, int maxBytes = SmallBody) =>
         Read(context, maxBytes, async () => await JsonSerializer.DeserializeAsync<T>(context.Request.Body, Json) ?? throw Refusal.Malformed());
 
-    public static Task<IFormCollection> ReadForm(this HttpContext context) =>
-        context.Request.HasFormContentType ? Read(context, SmallBody, () => context.Request.ReadFormAsync()) : throw Refusal.Malformed();
+    /// <summary>
+    /// A URL-encoded form of UTF-8 text that gives each field once. Read here, since the framework's reader keeps bytes
+    /// that are not UTF-8 as they were escaped and joins the values of a field given twice.
+    /// </summary>
+    public static Task<Dictionary<string, string>> ReadForm(this HttpContext context) =>
+        MediaTypeHeaderValue.TryParse(context.Request.ContentType, out var type)
+        && type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase)
+            ? Read(context, SmallBody, async () => Fields(await ReadBytes(context)))
+            : throw Refusal.Malformed();
 
     public static Task Reply<T>(this HttpContext context, T reply) => context.Response.WriteAsJsonAsync(reply, Json);
 
@@ -26,6 +38,43 @@ static class Bodies
     {
         context.Response.ContentType = "text/plain; charset=utf-8";
         return context.Response.WriteAsync(text);
+    }
+
+    static async Task<byte[]> ReadBytes(HttpContext context)
+    {
+        using var body = new MemoryStream();
+        await context.Request.Body.CopyToAsync(body);
+        return body.ToArray();
+    }
+
+    static Dictionary<string, string> Fields(byte[] form)
+    {
+        var fields = new Dictionary<string, string>();
+        foreach (var range in form.AsSpan().Split((byte)'&'))
+        {
+            var pair = form.AsSpan()[range];
+            var equals = pair.IndexOf((byte)'=');
+            var name = Decode(equals < 0 ? pair : pair[..equals]);
+            if (name.Length > 0 && !fields.TryAdd(name, equals < 0 ? "" : Decode(pair[(equals + 1)..])))
+            {
+                throw Refusal.InvalidText($"The form gives \"{name}\" more than once.");
+            }
+        }
+
+        return fields;
+    }
+
+    static string Decode(ReadOnlySpan<byte> escaped)
+    {
+        var bytes = WebUtility.UrlDecodeToBytes(escaped.ToArray(), 0, escaped.Length);
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw Refusal.InvalidText("The form holds bytes that are not UTF-8 text.");
+        }
     }
 
     static async Task<T> Read<T>(HttpContext context, int maxBytes, Func<Task<T>> read)

@@ -21,6 +21,9 @@ public sealed class EmbeddedServices : IAsyncDisposable
 
     public string AccessKey { get; }
 
+    /// <summary>What the application is made of, for a benchmark that fills it up before it measures.</summary>
+    internal IServiceProvider Parts => app.Services;
+
     /// <summary>Starts them on another thread, so that the caller can go on drawing.</summary>
     public static Task<EmbeddedServices> StartAsync(string dataFolder)
     {

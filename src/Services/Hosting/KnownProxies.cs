@@ -22,9 +22,7 @@ static class KnownProxies
         options.KnownProxies.Clear();
         foreach (var proxy in proxies)
         {
-            options.KnownProxies.Add(IPAddress.TryParse(proxy, out var address)
-                ? address
-                : throw new FormatException($"KnownProxies holds \"{proxy}\", which is not an IP address."));
+            options.KnownProxies.Add(IPAddress.Parse(proxy));
         }
 
         app.UseForwardedHeaders(options);

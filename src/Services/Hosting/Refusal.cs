@@ -10,7 +10,13 @@ sealed class Refusal(int status, string message, [CallerMemberName] string code 
     /// <summary>The name of the method below that made it.</summary>
     public string Code => code;
 
+    /// <summary>How long a client should wait before it asks again, if that is known.</summary>
+    public TimeSpan? RetryAfter { get; private init; }
+
     public static Refusal Malformed() => new(400, "The request is malformed.");
+
+    /// <summary>A text that the service could not give back as it came.</summary>
+    public static Refusal InvalidText(string why) => new(400, why);
 
     public static Refusal InvalidEmail() => new(400, "That is not a valid e-mail address.");
 
@@ -26,5 +32,10 @@ sealed class Refusal(int status, string message, [CallerMemberName] string code 
 
     public static Refusal TooLarge() => new(413, "That is more data than the service accepts.");
 
-    public static Refusal TooManyLogins() => new(429, "Too many attempts. Try again later.");
+    /// <summary>Too many logins from one client, whatever the accounts.</summary>
+    public static Refusal TooManyLogins(TimeSpan retryAfter) => new(429, "Too many attempts. Try again later.") { RetryAfter = retryAfter };
+
+    /// <summary>The account takes no password for now, whoever sends it.</summary>
+    public static Refusal AccountLocked(TimeSpan retryAfter) =>
+        new(429, "This account is locked for a while after too many wrong passwords. Try again later.") { RetryAfter = retryAfter };
 }

@@ -8,16 +8,22 @@ static class ServiceApp
 {
     public static WebApplication Build(WebApplicationBuilder builder, ServiceSettings settings, TimeProvider clock)
     {
+        settings.Check();
+
         // Made by the container, so that they are disposed with the application.
         builder.Services.AddSingleton(_ => new Database(settings.DataFolder));
         builder.Services.AddSingleton(_ => new LoginLimiter(settings.LoginsPerMinute));
+
+        // These too, so that a benchmark can fill them before it measures.
+        var lockoutWindow = TimeSpan.FromMinutes(settings.LockoutMinutes);
+        builder.Services.AddSingleton(_ => new AccountLockout(settings.WrongPasswordsPerAccount, lockoutWindow, clock));
+        builder.Services.AddSingleton(_ => new Sessions(clock));
         builder.Services.AddRoutingCore();
 
         var app = builder.Build();
         var database = app.Services.GetRequiredService<Database>();
-        var lockout = new AccountLockout(settings.WrongPasswordsPerAccount, TimeSpan.FromMinutes(settings.LockoutMinutes), clock);
-        var accounts = new Accounts(database, lockout);
-        var sessions = new Sessions(clock);
+        var accounts = new Accounts(database, app.Services.GetRequiredService<AccountLockout>());
+        var sessions = app.Services.GetRequiredService<Sessions>();
         var logins = new LoginEndpoints(accounts, sessions, app.Services.GetRequiredService<LoginLimiter>());
         var account = new AccountEndpoints(accounts, sessions, new UserData(database), new News(settings.News));
 
@@ -52,6 +58,11 @@ static class ServiceApp
         catch (Refusal refusal)
         {
             context.Response.StatusCode = refusal.Status;
+            if (refusal.RetryAfter is { } wait)
+            {
+                context.Response.Headers.RetryAfter = $"{Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds))}";
+            }
+
             await context.Reply(new { Error = refusal.Code, refusal.Message });
         }
     }

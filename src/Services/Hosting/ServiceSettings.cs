@@ -20,7 +20,7 @@ sealed class ServiceSettings
     /// <summary>The news by language code; unset, one welcome item.</summary>
     public Dictionary<string, NewsItem[]>? News { get; set; }
 
-    /// <summary>How many of the newest play-log entries are kept.</summary>
+    /// <summary>How many of the newest play-log entries are kept; 0 keeps none.</summary>
     public int PlayLogEntries { get; set; } = 10_000;
 
     /// <summary>How many logins and registrations one address may try in a minute.</summary>
@@ -29,7 +29,7 @@ sealed class ServiceSettings
     /// <summary>How many wrong passwords one account takes within <see cref="LockoutMinutes"/>, from whatever addresses.</summary>
     public int WrongPasswordsPerAccount { get; set; } = 10;
 
-    /// <summary>How long wrong passwords are counted, and how long an account that has had too many takes none.</summary>
+    /// <summary>How long wrong passwords are counted, and how long an account that has had too many takes none; 0 for no lock.</summary>
     public int LockoutMinutes { get; set; } = 15;
 
     /// <summary>The addresses of the reverse proxies whose word is taken for the address of the client behind them.</summary>

@@ -118,6 +118,7 @@ public class CloudTests
     [InlineData("{}", HttpStatusCode.OK, "서버응답이상")]
     [InlineData("""{"token":"a\nb","stored":false,"data":{"PlayerData":null}}""", HttpStatusCode.OK, "서버응답이상")]
     [InlineData("""{"error":"TooManyLogins","message":""}""", HttpStatusCode.TooManyRequests, "서버시도초과")]
+    [InlineData("""{"error":"AccountLocked","message":""}""", HttpStatusCode.TooManyRequests, "서버계정잠김")]
     [InlineData("""{"error":"TooLarge","message":"That is more data than the service accepts."}""", HttpStatusCode.RequestEntityTooLarge,
         "That is more data than the service accepts.")]
     public void AServiceThatFailsAtAnyStepIsReportedAndLocksNothing(string? reply, HttpStatusCode status, string error) => Launch.Play(game =>

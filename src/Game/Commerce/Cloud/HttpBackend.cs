@@ -20,6 +20,7 @@ sealed class HttpBackend : IBackend
         ["WrongLogin"] = "서버로그인실패",
         ["EmailTaken"] = "서버이메일중복",
         ["TooManyLogins"] = "서버시도초과",
+        ["AccountLocked"] = "서버계정잠김",
     };
 
     string? token;

@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.Configuration;
+
+namespace Thousandfold.Services;
+
+/// <summary>Stops the services at start over a setting that could not work, with one line that names it and its value.</summary>
+static partial class SettingsCheck
+{
+    /// <summary>A year: a lock any longer is surely a slip of the keyboard.</summary>
+    const int MaxLockoutMinutes = 525_600;
+
+    static readonly string[] Lists =
+        [nameof(ServiceSettings.AcceptedVersions), nameof(ServiceSettings.BannedIdCodes), nameof(ServiceSettings.KnownProxies)];
+
+    /// <summary>The settings of a configuration. The binder would pass over, without a word, a value where it wants a list.</summary>
+    public static ServiceSettings Read(IConfiguration configuration)
+    {
+        foreach (var list in Lists)
+        {
+            if (configuration[list] is { } value)
+            {
+                throw Wrong(list, value, $"is a single value where a list belongs: give it as {list}:0 ({list}__0 in the environment)");
+            }
+        }
+
+        // The binder would also leave out a news item without both texts.
+        var news = configuration.GetSection(nameof(ServiceSettings.News));
+        foreach (var (path, value) in news.AsEnumerable())
+        {
+            if (value is not null && !NewsText().IsMatch(path))
+            {
+                throw Wrong(path, value, "is not the Title or the Body of a news item, as News:en:0:Title");
+            }
+        }
+
+        foreach (var item in news.GetChildren().SelectMany(language => language.GetChildren()))
+        {
+            if (item["Title"] is null || item["Body"] is null)
+            {
+                throw new FormatException($"{item.Path} lacks its {(item["Title"] is null ? "Title" : "Body")}: a news item needs both.");
+            }
+        }
+
+        return configuration.Get<ServiceSettings>() ?? new();
+    }
+
+    public static void Check(this ServiceSettings settings)
+    {
+        AtLeast(nameof(settings.PlayLogEntries), settings.PlayLogEntries, 0);
+        AtLeast(nameof(settings.LoginsPerMinute), settings.LoginsPerMinute, 1);
+        AtLeast(nameof(settings.WrongPasswordsPerAccount), settings.WrongPasswordsPerAccount, 1);
+        if (settings.LockoutMinutes is < 0 or > MaxLockoutMinutes)
+        {
+            var most = MaxLockoutMinutes.ToString("N0", CultureInfo.InvariantCulture);
+            throw Wrong(nameof(settings.LockoutMinutes), Number(settings.LockoutMinutes), $"is neither 0, for no lock, nor from 1 to {most} (a year)");
+        }
+
+        foreach (var proxy in settings.KnownProxies)
+        {
+            if (!IsWholeAddress(proxy))
+            {
+                throw Wrong(nameof(settings.KnownProxies), proxy, "is not a whole IP address");
+            }
+        }
+    }
+
+    /// <summary>Four numbers for IPv4, since "1" would be read as 0.0.0.1 and "010.0.0.1" as 8.0.0.1.</summary>
+    static bool IsWholeAddress(string text) =>
+        IPAddress.TryParse(text, out var address) && (address.AddressFamily == AddressFamily.InterNetworkV6 || address.ToString() == text);
+
+    static void AtLeast(string name, int value, int least)
+    {
+        if (value < least)
+        {
+            throw Wrong(name, Number(value), $"is less than {least}");
+        }
+    }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static FormatException Wrong(string name, string value, string why) => new($"{name} holds \"{value}\", which {why}.");
+
+    [GeneratedRegex("^News:[^:]+:[0-9]+:(Title|Body)$", RegexOptions.IgnoreCase)]
+    private static partial Regex NewsText();
+}

@@ -1,0 +1,3 @@
+using Thousandfold.ServicesBenchmark;
+
+return await LoginCosts.Run();
