@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Thousandfold.Tests;
@@ -9,16 +10,23 @@ namespace Thousandfold.Tests;
 /// </summary>
 static class Launch
 {
-    /// <summary>Plays from the title. The end of the lambda kills the game; call <see cref="Driver.Close"/> to close its window.</summary>
-    public static void Play(Action<Driver> play, Action<LaunchOptions>? setUp = null)
+    // The game's main thread is a process's, and so is its stack: as deep as the desktop program's.
+    const int StackBytes = 8 << 20;
+
+    /// <summary>
+    /// Plays from the title. The end of the lambda kills the game; call <see cref="Driver.Close"/> to close its window.
+    /// Hands back the launch's load context, which is given back once nothing of the launch is left running.
+    /// </summary>
+    public static WeakReference Play(Action<Driver> play, Action<LaunchOptions>? setUp = null)
     {
         var context = new FreshGame();
-        var inward = new Crossing(context.LoadFromAssemblyName(typeof(Launch).Assembly.GetName()));
         try
         {
+            var inward = new Crossing(context.LoadFromAssemblyName(typeof(Launch).Assembly.GetName()));
             var run = inward.TypeOf(typeof(Launch)).GetMethod(nameof(Run), BindingFlags.Static | BindingFlags.NonPublic)!;
-            run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [inward.Carry(play), inward.Carry(setUp)], null);
+            OnOwnThread(() => run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [inward.Carry(play), inward.Carry(setUp)], null));
             inward.CopyBack();
+            return new WeakReference(context);
         }
         finally
         {
@@ -27,10 +35,10 @@ static class Launch
     }
 
     /// <summary>Plays in a data folder that outlives the launch.</summary>
-    public static void Play(DataFolder data, Action<Driver> play, Action<LaunchOptions>? setUp = null)
+    public static WeakReference Play(DataFolder data, Action<Driver> play, Action<LaunchOptions>? setUp = null)
     {
         var path = data.Path;
-        Play(play, options =>
+        return Play(play, options =>
         {
             options.Data = path;
             setUp?.Invoke(options);
@@ -43,6 +51,32 @@ static class Launch
         setUp?.Invoke(options);
         using var game = new Driver(options);
         play(game);
+    }
+
+    /// <summary>
+    /// Each launch has a thread of its own, as a process has, which ends with it. A thread that went on to the next launch
+    /// would carry over what the runtime keeps per thread for the types of this one, and those go when its context is unloaded.
+    /// </summary>
+    static void OnOwnThread(Action launch)
+    {
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(
+            () =>
+            {
+                try
+                {
+                    launch();
+                }
+                catch (Exception error)
+                {
+                    failure = ExceptionDispatchInfo.Capture(error);
+                }
+            },
+            StackBytes)
+        { Name = "Game" };
+        thread.Start();
+        thread.Join();
+        failure?.Throw();
     }
 
     sealed class FreshGame() : AssemblyLoadContext(isCollectible: true)
