@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Thousandfold;
 
@@ -11,6 +12,10 @@ sealed class HttpBackend : IBackend
         Encoder = SaveFormat.Options.Encoder,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+
+        // What the serializer learns of our replies stays with these options. Under the shared default resolver, options
+        // like these share one cache across the process, which would keep every test's launch of the game loaded.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>The language keys of the service's refusals; one that is not here is shown in the service's words.</summary>
