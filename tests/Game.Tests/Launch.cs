@@ -31,6 +31,9 @@ static class Launch
         finally
         {
             context.Unload();
+
+            // Unloading takes collections of the whole heap, which a test process that is not short of memory would put off.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 
