@@ -55,11 +55,17 @@ partial class Battle
         _ => [],
     };
 
+    /// <summary>Wins or spends keys and redraws the rows at once. What the entry sets is drawn as the battle screen comes up.</summary>
+    public static void ChangeKeys(ref int keys, int change, AudioClip? sound)
+    {
+        keys += change;
+        SoundManager.Add(sound);
+        SetKeyObject();
+    }
+
     static void GetKey(string messageKey, ref int keys)
     {
         RenderMessage(messageKey);
-        keys++;
-        SoundManager.Add(Game.collectSound);
-        SetKeyObject();
+        ChangeKeys(ref keys, 1, Game.collectSound);
     }
 }

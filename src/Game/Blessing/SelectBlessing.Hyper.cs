@@ -51,8 +51,7 @@ partial class SelectBlessing
             return false;
         }
 
-        keys--;
-        SoundManager.Add(Battle.unlockRoomSound);
+        Battle.ChangeKeys(ref keys, -1, Battle.unlockRoomSound);
         return true;
     }
 

@@ -33,6 +33,24 @@ public sealed class HyperChoiceTests
             Assert.EndsWith("\n24", game.Text("BossBattleNotify"));
         });
 
+    /// <summary>The option that spends a key, the keys held, and the icons that each row shows once it is taken.</summary>
+    [Theory]
+    [InlineData("HyperButton1", 1, 1, 0, 1)]
+    [InlineData("HyperButton3", 1, 1, 1, 0)]
+    [InlineData("HyperButton3", 6, 2, 5, 1)]
+    public void TheKeyRowsShowTheKeysLeftOnceOneIsSpent(string option, int relicKeys, int blessKeys, int relicIcons, int blessIcons) =>
+        Launch.Play(game =>
+        {
+            game.StartRun();
+            (Battle.character.RelicKey, Battle.character.SuperHyperBlessKey) = (relicKeys, blessKeys);
+            game.ArriveAndWin(15);
+            game.Tap(option);
+            Assert.Equal((relicIcons, blessIcons), (Icons("RelicKeyHorizontal"), Icons("SuperHyperBlessKeyHorizontal")));
+            Assert.Equal((Math.Min(Battle.character.RelicKey, 5), Battle.character.SuperHyperBlessKey), (relicIcons, blessIcons));
+
+            int Icons(string row) => game.Find(row).Children.Count(game.Shown);
+        });
+
     [Fact]
     public void WhatCannotBePaidForLeavesThePanelOpenAndACardIsTakenWhileItFades() => Launch.Play(game =>
     {
