@@ -155,11 +155,13 @@ public class GuessingTests : TestService
         Assert.Null((await LogIn(Ann, Password)).Error);
     }
 
-    [Fact]
-    public async Task OnlyANamedProxyIsBelievedAboutWhoItCallsFor()
+    [Theory]
+    [InlineData("127.0.0.2", "127.0.0.4")]
+    [InlineData("::ffff:127.0.0.2", "::ffff:127.0.0.4")]
+    public async Task OnlyANamedProxyIsBelievedAboutWhoItCallsFor(params string[] proxies)
     {
         Settings.LoginsPerMinute = 2;
-        Settings.KnownProxies = ["127.0.0.2", "127.0.0.4"];
+        Settings.KnownProxies = proxies;
         await Restart();
 
         // Each client behind the proxies has an allowance of its own, whatever it claims itself.
