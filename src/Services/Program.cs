@@ -30,7 +30,7 @@ static class Program
             }
 
             await using var app = ServiceApp.Build(builder, settings, TimeProvider.System);
-            app.Services.GetRequiredService<Database>().Open();
+            app.Services.GetRequiredService<Database>().OpenInDataFolder(settings);
             await app.RunAsync();
             return 0;
         }

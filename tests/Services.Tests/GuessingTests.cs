@@ -95,6 +95,40 @@ public class GuessingTests : TestService
         Assert.InRange(limited.RetryAfter!.Value, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
     }
 
+    [Fact]
+    public async Task TooManyLoginsAsksToWaitOnlyForWhatIsLeftOfTheClientsMinute()
+    {
+        Settings.LoginsPerMinute = 5;
+        await Restart();
+        var registered = 0;
+        // The first refusal of so many registrations from one client, and how long it says to wait.
+        async Task<(string? Error, TimeSpan? RetryAfter)> Registers(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                var reply = await Post("Register", new { email = $"p{registered++}@example.com", password = Password }, from: "127.0.0.5");
+                if (reply.Status != HttpStatusCode.OK)
+                {
+                    return (reply.Error, reply.RetryAfter);
+                }
+            }
+
+            return (null, null);
+        }
+
+        Assert.Equal((null, null), await Registers(1));
+        Clock.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal((null, null), await Registers(4));
+        Assert.Equal(("TooManyLogins", TimeSpan.FromSeconds(30)), await Registers(1));
+        Clock.Advance(TimeSpan.FromSeconds(29.5));
+        Assert.Equal(("TooManyLogins", TimeSpan.FromSeconds(1)), await Registers(1));
+
+        // The next minute begins with the next login, and holds as many.
+        Clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.Equal((null, null), await Registers(5));
+        Assert.Equal(("TooManyLogins", TimeSpan.FromMinutes(1)), await Registers(1));
+    }
+
     [Theory]
     [InlineData(242, "WrongLogin", 1)]
     [InlineData(243, "InvalidEmail", 0)]
@@ -155,11 +189,13 @@ public class GuessingTests : TestService
         Assert.Null((await LogIn(Ann, Password)).Error);
     }
 
-    [Fact]
-    public async Task OnlyANamedProxyIsBelievedAboutWhoItCallsFor()
+    [Theory]
+    [InlineData("127.0.0.2", "127.0.0.4")]
+    [InlineData("::ffff:127.0.0.2", "::ffff:127.0.0.4")]
+    public async Task OnlyANamedProxyIsBelievedAboutWhoItCallsFor(params string[] proxies)
     {
         Settings.LoginsPerMinute = 2;
-        Settings.KnownProxies = ["127.0.0.2", "127.0.0.4"];
+        Settings.KnownProxies = proxies;
         await Restart();
 
         // Each client behind the proxies has an allowance of its own, whatever it claims itself.

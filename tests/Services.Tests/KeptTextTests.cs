@@ -46,6 +46,27 @@ public class KeptTextTests : TestService
         Assert.Equal(expected, (await Post("GetUserData", token: token))["data"].Deserialize<Dictionary<string, string>>());
     }
 
+    /// <summary>Of a field given twice only the last was kept: the last value of a key, or the last map of data.</summary>
+    [Theory]
+    [InlineData("UpdateUserData", """{"data":{"k8":"first","k8":"second"}}""", "data.k8")]
+    [InlineData("UpdateUserData", """{"data":{"k9":"x"},"data":{"k10":"y"}}""", "data")]
+    [InlineData("UpdateUserData", """{"Data":{"k9":"x"},"data":{"k10":"y"}}""", "data")]
+    [InlineData("CheckVersion", """{"name":"new","idCode":"CHEAT","idCode":"FRIEND"}""", "idCode")]
+    [InlineData("LoginWithCustomId", """{"customId":"guest","customId":"host"}""", "customId")]
+    [InlineData("Register", """{"email":"bob@example.com","password":"12345678","email":"eve@example.com"}""", "email")]
+    public async Task AJsonFieldGivenTwiceIsRefusedAndChangesNothing(string function, string body, string field)
+    {
+        var token = await Register("ann@example.com");
+        await Post("UpdateUserData", new { data = new Dictionary<string, string> { ["PlayerData"] = "kept" } }, token);
+
+        var reply = await Post(function, body, token);
+        Assert.Equal(HttpStatusCode.BadRequest, reply.Status);
+        Assert.Equal(("InvalidText", $"The request gives \"{field}\" more than once."), (reply.Error, (string?)reply["message"]));
+        Assert.Equal("""{"data":{"PlayerData":"kept"}}""", (await Post("GetUserData", token: token)).Text);
+        using var database = new Database(Settings.DataFolder);
+        Assert.Equal([["ann@example.com"]], database.Run("SELECT email FROM account"));
+    }
+
     [Theory]
     [MemberData(nameof(PlayLogForms))]
     public async Task APlayLogFieldIsKeptAsSentOrNotAtAll(string form, string? kept, string? error)

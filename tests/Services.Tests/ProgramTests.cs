@@ -37,9 +37,16 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--BannedIdCodes CHEAT", "BannedIdCodes holds \"CHEAT\"")]
     [InlineData("--News:en:0:Title Patch", "News:en:0 lacks its Body")]
     [InlineData("--News:en Patch", "News:en holds \"Patch\"")]
-    public async Task ASettingThatCannotWorkStopsItAtOnceWithOneLine(string settings, string line)
+    [InlineData("--DataFolder=", "DataFolder holds \"\", which is no name of a folder")]
+    [InlineData("", "DataFolder holds \"\", which is no name of a folder", "DataFolder=")]
+    [InlineData("", "DataFolder holds \" \", which is no name of a folder", "DataFolder= ")]
+    [InlineData("", "DataFolder holds \"a\\u0000b\", which is no name of a folder", null, """{ "DataFolder": "a\u0000b" }""")]
+    [InlineData("--DataFolder /dev/null", "DataFolder holds \"/dev/null\", which cannot hold the database: ")]
+    [InlineData("--DataFolder /dev/null/services", "DataFolder holds \"/dev/null/services\", which cannot hold the database: ")]
+    [InlineData("", "AcceptedVersions is an empty list", null, """{ "AcceptedVersions": [] }""")]
+    public async Task ASettingThatCannotWorkStopsItAtOnceWithOneLine(string settings, string line, string? variable = null, string file = "{}")
     {
-        program = Start(Key, settings.Split(' '));
+        program = Start(Key, settings.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, file);
         await program.WaitForExitAsync(patience.Token);
         Assert.Equal(1, program.ExitCode);
         var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -49,14 +56,17 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public async Task ItFollowsItsConfigurationAndNeverPrintsTheKey()
     {
-        await File.WriteAllTextAsync(Path.Combine(folder, "appsettings.json"), """
-            { "AcceptedVersions": ["next"], "BannedIdCodes": ["CHEAT"], "News": { "en": [{ "Title": "Patch", "Body": "Notes" }] } }
+        program = Start(Key, [], file: """
+            {
+                "AcceptedVersions": ["next"], "BannedIdCodes": ["CHEAT"], "KnownProxies": [],
+                "News": { "en": [{ "Title": "Patch", "Body": "Notes" }] }
+            }
             """);
-        program = Start(Key);
         var listening = "";
         while (!listening.Contains("http://"))
         {
-            listening = (await program.StandardOutput.ReadLineAsync(patience.Token))!;
+            listening = await program.StandardOutput.ReadLineAsync(patience.Token)
+                ?? throw new InvalidOperationException(await program.StandardError.ReadToEndAsync());
         }
 
         using var http = new HttpClient { BaseAddress = new Uri(listening[listening.IndexOf("http://")..]) };
@@ -82,17 +92,30 @@ public sealed class ProgramTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    Process Start(string key, params string[] settings)
+    /// <summary>
+    /// With the settings as arguments, a variable of the environment ("Name=value") and a settings file. The test's folder
+    /// is the data folder of the settings file, so that the environment and the arguments can give another one.
+    /// </summary>
+    Process Start(string key, string[] settings, string? variable = null, string file = "{}")
     {
+        var fileSettings = JsonNode.Parse(file)!.AsObject();
+        fileSettings["DataFolder"] ??= folder;
+        File.WriteAllText(Path.Combine(folder, "appsettings.json"), fileSettings.ToJsonString());
+
         var start = new ProcessStartInfo("dotnet")
         {
-            ArgumentList = { typeof(EmbeddedServices).Assembly.Location, "--urls", "http://127.0.0.1:0", "--DataFolder", folder },
+            ArgumentList = { typeof(EmbeddedServices).Assembly.Location, "--urls", "http://127.0.0.1:0" },
             WorkingDirectory = folder,
             Environment = { ["THOUSANDFOLD_ACCESS_KEY"] = key },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         settings.ToList().ForEach(start.ArgumentList.Add);
+        if (variable?.Split('=', 2) is [var name, var value])
+        {
+            start.Environment[name] = value;
+        }
+
         return Process.Start(start)!;
     }
 }

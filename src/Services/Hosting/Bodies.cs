@@ -17,10 +17,16 @@ static class Bodies
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+
+        // Else of a field given twice only the last would count, and of a key in the data only the last value.
+        AllowDuplicateProperties = false,
     };
 
+    // Only to tell whether a field given twice was all that was wrong with a body that has been refused.
+    static readonly JsonSerializerOptions JsonTakingTwice = new(Json) { AllowDuplicateProperties = true };
+
     public static Task<T> ReadJson<T>(this HttpContext context, int maxBytes = SmallBody) =>
-        Read(context, maxBytes, async () => await JsonSerializer.DeserializeAsync<T>(context.Request.Body, Json) ?? throw Refusal.Malformed());
+        Read(context, maxBytes, async () => Parse<T>(await ReadBytes(context)));
 
     /// <summary>
     /// A URL-encoded form of UTF-8 text that gives each field once. Read here, since the framework's reader keeps bytes
@@ -45,6 +51,31 @@ static class Bodies
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body);
         return body.ToArray();
+    }
+
+    static T Parse<T>(byte[] json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Json) ?? throw Refusal.Malformed();
+        }
+        catch (JsonException error) when (error.Path is ['$', '.', .. var field] && ParsesTakingTwice<T>(json))
+        {
+            throw Refusal.InvalidText($"The request gives \"{field}\" more than once.");
+        }
+    }
+
+    static bool ParsesTakingTwice<T>(byte[] json)
+    {
+        try
+        {
+            JsonSerializer.Deserialize<T>(json, JsonTakingTwice);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     static Dictionary<string, string> Fields(byte[] form)

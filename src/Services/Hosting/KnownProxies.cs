@@ -20,9 +20,11 @@ static class KnownProxies
         // Out of the box it believes any caller on this machine.
         options.KnownIPNetworks.Clear();
         options.KnownProxies.Clear();
-        foreach (var proxy in proxies)
+
+        // The framework knows a caller over IPv4 by its IPv4 address, even one that comes in the mapped form.
+        foreach (var proxy in proxies.Select(IPAddress.Parse))
         {
-            options.KnownProxies.Add(IPAddress.Parse(proxy));
+            options.KnownProxies.Add(proxy.IsIPv4MappedToIPv6 ? proxy.MapToIPv4() : proxy);
         }
 
         app.UseForwardedHeaders(options);

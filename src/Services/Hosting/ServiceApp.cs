@@ -10,9 +10,8 @@ static class ServiceApp
     {
         settings.Check();
 
-        // Made by the container, so that they are disposed with the application.
+        // Made by the container, so that it is disposed with the application.
         builder.Services.AddSingleton(_ => new Database(settings.DataFolder));
-        builder.Services.AddSingleton(_ => new LoginLimiter(settings.LoginsPerMinute));
 
         // These too, so that a benchmark can fill them before it measures.
         var lockoutWindow = TimeSpan.FromMinutes(settings.LockoutMinutes);
@@ -24,7 +23,7 @@ static class ServiceApp
         var database = app.Services.GetRequiredService<Database>();
         var accounts = new Accounts(database, app.Services.GetRequiredService<AccountLockout>());
         var sessions = app.Services.GetRequiredService<Sessions>();
-        var logins = new LoginEndpoints(accounts, sessions, app.Services.GetRequiredService<LoginLimiter>());
+        var logins = new LoginEndpoints(accounts, sessions, new LoginLimiter(settings.LoginsPerMinute, clock));
         var account = new AccountEndpoints(accounts, sessions, new UserData(database), new News(settings.News));
 
         app.UseKnownProxies(settings.KnownProxies);

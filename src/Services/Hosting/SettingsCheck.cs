@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 
 namespace Thousandfold.Services;
@@ -15,12 +16,15 @@ static partial class SettingsCheck
     static readonly string[] Lists =
         [nameof(ServiceSettings.AcceptedVersions), nameof(ServiceSettings.BannedIdCodes), nameof(ServiceSettings.KnownProxies)];
 
-    /// <summary>The settings of a configuration. The binder would pass over, without a word, a value where it wants a list.</summary>
+    /// <summary>
+    /// The settings of a configuration. The binder would pass over, without a word, a value where it wants a list. An
+    /// empty list comes as an empty value.
+    /// </summary>
     public static ServiceSettings Read(IConfiguration configuration)
     {
         foreach (var list in Lists)
         {
-            if (configuration[list] is { } value)
+            if (configuration[list] is { Length: > 0 } value)
             {
                 throw Wrong(list, value, $"is a single value where a list belongs: give it as {list}:0 ({list}__0 in the environment)");
             }
@@ -49,6 +53,16 @@ static partial class SettingsCheck
 
     public static void Check(this ServiceSettings settings)
     {
+        if (string.IsNullOrWhiteSpace(settings.DataFolder) || settings.DataFolder.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+        {
+            throw Wrong(nameof(settings.DataFolder), settings.DataFolder, "is no name of a folder");
+        }
+
+        if (settings.AcceptedVersions is [])
+        {
+            throw new FormatException($"{nameof(settings.AcceptedVersions)} is an empty list, which would ask every player to update.");
+        }
+
         AtLeast(nameof(settings.PlayLogEntries), settings.PlayLogEntries, 0);
         AtLeast(nameof(settings.LoginsPerMinute), settings.LoginsPerMinute, 1);
         AtLeast(nameof(settings.WrongPasswordsPerAccount), settings.WrongPasswordsPerAccount, 1);
@@ -79,9 +93,26 @@ static partial class SettingsCheck
         }
     }
 
+    /// <summary>Opens the database at start, or stops with one line that names the data folder and why it cannot hold it.</summary>
+    public static void OpenInDataFolder(this Database database, ServiceSettings settings)
+    {
+        try
+        {
+            database.Open();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            throw Wrong(nameof(settings.DataFolder), settings.DataFolder, $"cannot hold the database: {error.Message.TrimEnd('.')}");
+        }
+    }
+
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    static FormatException Wrong(string name, string value, string why) => new($"{name} holds \"{value}\", which {why}.");
+    static FormatException Wrong(string name, string value, string why) => new($"{name} holds \"{Shown(value)}\", which {why}.");
+
+    /// <summary>Control characters escaped, so that the value stays on its line and can be read.</summary>
+    static string Shown(string value) =>
+        string.Concat(value.Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()));
 
     [GeneratedRegex("^News:[^:]+:[0-9]+:(Title|Body)$", RegexOptions.IgnoreCase)]
     private static partial Regex NewsText();
