@@ -20,7 +20,10 @@ sealed unsafe class GameWindow : IDisposable
     Rectangle bounds;
     Size refused;
 
-    /// <summary>Opens at the asked size, or the size that the player left it at, or the default; where the player left it if possible.</summary>
+    /// <summary>
+    /// Opens at the asked size, or the size that the player left it at, or the default, never below the least; where the player
+    /// left it if possible.
+    /// </summary>
     public GameWindow(Viewport? size, ILogger logger, WindowPlace? left = null)
     {
         SDL_SetAppMetadata("Thousandfold", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "thousandfold");
@@ -37,9 +40,9 @@ sealed unsafe class GameWindow : IDisposable
 
         var primary = SDL_GetPrimaryDisplay();
         var main = UsableArea(primary) ?? UnknownDisplay;
-        Size? asked = size is { } given ? new Size(given.PixelWidth, given.PixelHeight) : null;
-        var smallest = WindowBounds.Minimum(main);
-        var remembered = left is null ? null : WindowBounds.Remembered(left, asked, smallest, Displays());
+        Size? asked = size is { } given ? WindowBounds.Asked(new Size(given.PixelWidth, given.PixelHeight), main) : null;
+        minimum = WindowBounds.Minimum(main);
+        var remembered = left is null ? null : WindowBounds.Remembered(left, asked, minimum, Displays());
         var opening = remembered?.Size ?? asked ?? WindowBounds.Default(main);
         var flags = Flags | (remembered is not null && left is { Maximized: true } && asked is null ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
         GlSurface.RequestAttributes();
@@ -56,8 +59,6 @@ sealed unsafe class GameWindow : IDisposable
             surface = Handle is not null ? new CpuSurface(Handle) : throw new CannotStartException($"The window did not open: {SDL_GetError()}");
         }
 
-        // A size asked for may be smaller, to see how the layout fares there.
-        minimum = new Size(Math.Min(smallest.Width, opening.Width), Math.Min(smallest.Height, opening.Height));
         SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
         if (remembered is { } place)
         {
