@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -8,7 +9,6 @@ namespace Thousandfold.Desktop;
 sealed unsafe class GameWindow : IDisposable
 {
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-    const int IconPixels = 128;
     const SDL_WindowFlags NotAtItsBounds = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
     // Where a display cannot tell its size: room for a window of 540x960.
@@ -20,7 +20,10 @@ sealed unsafe class GameWindow : IDisposable
     Rectangle bounds;
     Size refused;
 
-    /// <summary>Opens at the asked size, or the size that the player left it at, or the default; where the player left it if possible.</summary>
+    /// <summary>
+    /// Opens at the asked size, or the size that the player left it at, or the default, never below the least; where the player
+    /// left it if possible.
+    /// </summary>
     public GameWindow(Viewport? size, ILogger logger, WindowPlace? left = null)
     {
         SDL_SetAppMetadata("Thousandfold", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "thousandfold");
@@ -28,6 +31,10 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        // On Windows the window takes the program's own icon, from which the system picks the size of the title bar, Alt+Tab
+        // and the task bar, where SDL would give it one picture for all.
+        SDL_SetHint(SDL_HINT_WINDOWS_INTRESOURCE_ICON, ProgramIcon.Resource.ToString(CultureInfo.InvariantCulture));
 
         // Without a display SDL falls back to drivers that draw to nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -37,9 +44,9 @@ sealed unsafe class GameWindow : IDisposable
 
         var primary = SDL_GetPrimaryDisplay();
         var main = UsableArea(primary) ?? UnknownDisplay;
-        Size? asked = size is { } given ? new Size(given.PixelWidth, given.PixelHeight) : null;
-        var smallest = WindowBounds.Minimum(main);
-        var remembered = left is null ? null : WindowBounds.Remembered(left, asked, smallest, Displays());
+        Size? asked = size is { } given ? WindowBounds.Asked(new Size(given.PixelWidth, given.PixelHeight), main) : null;
+        minimum = WindowBounds.Minimum(main);
+        var remembered = left is null ? null : WindowBounds.Remembered(left, asked, minimum, Displays());
         var opening = remembered?.Size ?? asked ?? WindowBounds.Default(main);
         var flags = Flags | (remembered is not null && left is { Maximized: true } && asked is null ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
         GlSurface.RequestAttributes();
@@ -56,8 +63,6 @@ sealed unsafe class GameWindow : IDisposable
             surface = Handle is not null ? new CpuSurface(Handle) : throw new CannotStartException($"The window did not open: {SDL_GetError()}");
         }
 
-        // A size asked for may be smaller, to see how the layout fares there.
-        minimum = new Size(Math.Min(smallest.Width, opening.Width), Math.Min(smallest.Height, opening.Height));
         SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
         if (remembered is { } place)
         {
@@ -111,16 +116,26 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Offered at every size of the Windows program's icon where the system can pick one, rather than scale another.</summary>
     public void SetIcon(Sprite? sprite)
     {
-        using var image = sprite?.Bake(new Vector2(IconPixels), density: 1).Image;
-        if (image is not null)
+        if (sprite is null || OperatingSystem.IsWindows())
         {
-            var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-            image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+            return;
+        }
+
+        // SDL gives other systems the one picture, which they scale to each size that they show.
+        var images = ProgramIcon.Sizes.Select(pixels => sprite.Bake(new Vector2(pixels), density: 1).Image).ToList();
+        if (!X11Icon.TrySet(Handle, images))
+        {
+            var largest = images[^1];
+            var icon = SDL_CreateSurface(largest.Width, largest.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+            largest.ReadPixels(new SKImageInfo(largest.Width, largest.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
             SDL_SetWindowIcon(Handle, icon);
             SDL_DestroySurface(icon);
         }
+
+        images.ForEach(image => image.Dispose());
     }
 
     public void Dispose()

@@ -25,6 +25,9 @@ static class WindowBounds
             Math.Min((int)MathF.Ceiling(Stage.Height * pixelsPerUnit), fallback.Height));
     }
 
+    /// <summary>The size asked for, each side raised to the least of that display where it is smaller.</summary>
+    public static Size Asked(Size asked, Rectangle usable) => AtLeast(asked, Minimum(usable));
+
     /// <summary>
     /// The bounds at which the player left the window, moved and shrunk onto the display that holds most of it, but never below
     /// the minimum; null when no display holds any of it. A size that was asked for is kept as it is.
@@ -39,15 +42,15 @@ static class WindowBounds
             return null;
         }
 
-        var size = asked ?? new Size(
-            Math.Max(Math.Min(bounds.Width, display.Width), minimum.Width),
-            Math.Max(Math.Min(bounds.Height, display.Height), minimum.Height));
+        var size = asked ?? AtLeast(new Size(Math.Min(bounds.Width, display.Width), Math.Min(bounds.Height, display.Height)), minimum);
         return new Rectangle(
             Math.Clamp(bounds.X, display.X, Math.Max(display.Right - size.Width, display.X)),
             Math.Clamp(bounds.Y, display.Y, Math.Max(display.Bottom - size.Height, display.Y)),
             size.Width,
             size.Height);
     }
+
+    static Size AtLeast(Size size, Size least) => new(Math.Max(size.Width, least.Width), Math.Max(size.Height, least.Height));
 
     static long Area(Rectangle rectangle) => (long)rectangle.Width * rectangle.Height;
 }

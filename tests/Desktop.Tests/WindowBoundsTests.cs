@@ -43,6 +43,21 @@ public sealed class WindowBoundsTests
     }
 
     [Theory]
+    [InlineData(1040, 10, 10, 405, 720)]
+    [InlineData(1040, 200, 356, 405, 720)]
+    [InlineData(1040, 300, 1000, 405, 1000)]
+    [InlineData(1040, 1000, 500, 1000, 720)]
+    [InlineData(1040, 540, 960, 540, 960)]
+    [InlineData(680, 10, 10, 344, 612)]
+    [InlineData(680, 400, 600, 400, 612)]
+    public void AnAskedSizeIsRaisedToTheLeastOfItsDisplay(int usableHeight, int width, int height, int toWidth, int toHeight)
+    {
+        var display = new Rectangle(0, 0, usableHeight * 2, usableHeight);
+
+        Assert.Equal(new Size(toWidth, toHeight), WindowBounds.Asked(new Size(width, height), display));
+    }
+
+    [Theory]
     [InlineData(1040, 526, 936, 405, 720)]
     [InlineData(2100, 1063, 1890, 405, 720)]
     [InlineData(728, 368, 655, 368, 655)]

@@ -1,3 +1,5 @@
+using Thousandfold.Desktop;
+
 namespace Thousandfold.WindowsResources;
 
 /// <summary>One size of the icon, in the form that the system reads.</summary>
@@ -5,13 +7,10 @@ readonly record struct IconImage(int Pixels, byte[] Data);
 
 static class IconImages
 {
-    /// <summary>The sizes that the system shows at the usual scales, each drawn afresh so that small ones stay sharp.</summary>
-    static readonly int[] Sizes = [16, 20, 24, 32, 40, 48, 64, 256];
-
     const int BitmapHeaderBytes = 40;
 
     public static List<IconImage> Draw(Sprite icon) =>
-        [.. Sizes.Select(pixels =>
+        [.. ProgramIcon.Sizes.Select(pixels =>
         {
             using var image = icon.Bake(new Vector2(pixels), density: 1).Image;
             return new IconImage(pixels, pixels == 256 ? Png(image) : Bitmap(image));

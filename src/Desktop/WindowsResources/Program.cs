@@ -1,4 +1,5 @@
 using Thousandfold.Content;
+using Thousandfold.Desktop;
 using Thousandfold.WindowsResources;
 
 // The program's icon, drawn by the game's own code, its manifest and the properties that the system shows, as one resource
@@ -10,7 +11,7 @@ if (args is not [var output, var manifest, .. var texts] || texts.Any(text => !t
 }
 
 var resources = new ResourceFile();
-resources.AddIcon(1, IconImages.Draw((Sprite)new Catalog().Load("Image/appIcon")!));
+resources.AddIcon(ProgramIcon.Resource, IconImages.Draw((Sprite)new Catalog().Load("Image/appIcon")!));
 resources.Add(ResourceFile.Version, 1, VersionInfo.Encode(texts.Select(text => text.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1])));
 resources.Add(ResourceFile.Manifest, 1, File.ReadAllBytes(manifest));
 
