@@ -6,9 +6,7 @@ sealed class AccountEndpoints(Accounts accounts, Sessions sessions, UserData use
     // Leaves room for the longest value with its quotes and line breaks escaped.
     const int MaxUpdateBytes = 3 * UserData.MaxValueLength;
 
-    /// <summary>An account that holds nothing answers with no map at all.</summary>
-    public Task GetUserData(HttpContext context) =>
-        context.Reply(new { Data = userData.Read(sessions.AccountOf(context)) is { Count: > 0 } data ? data : null });
+    public Task GetUserData(HttpContext context) => userData.Reply(sessions.AccountOf(context), context.Response);
 
     public async Task UpdateUserData(HttpContext context)
     {

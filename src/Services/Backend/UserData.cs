@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
 namespace Thousandfold.Services;
 
 /// <summary>The texts that an account keeps, by key.</summary>
@@ -10,8 +13,63 @@ sealed class UserData(Database database)
 
     const int MaxKeyLength = 64;
 
-    public Dictionary<string, string> Read(long account) =>
-        database.Run("SELECT key, value FROM userData WHERE account = $1", account).ToDictionary(row => (string)row[0]!, row => (string)row[1]!);
+    /// <summary>What a reply holds of a value at a time; in smaller pieces, sending them takes longer than reading the value.</summary>
+    const int PieceBytes = 256 * 1024;
+
+    /// <summary>
+    /// Writes the account's texts as the reply {"data":{"key":"value",...}}, or {"data":null} when it holds none: straight from
+    /// the file, a piece at a time, so that however many are sent at once, none holds a whole value.
+    /// </summary>
+    public async Task Reply(long account, HttpResponse response)
+    {
+        await using var connection = database.OpenReader();
+
+        // One view of the file for the keys and all their values, so that an update meanwhile shows whole or not at all.
+        using var view = connection.BeginTransaction(deferred: true);
+        var rows = new List<(string Key, long Row)>();
+        await using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT key, rowid FROM userData WHERE account = $1 ORDER BY key";
+            command.Parameters.AddWithValue("$1", account);
+            await using var reader = await command.ExecuteReaderAsync();
+            while (await reader.ReadAsync())
+            {
+                rows.Add((reader.GetString(0), reader.GetInt64(1)));
+            }
+        }
+
+        response.ContentType = "application/json; charset=utf-8";
+        await using var json = new Utf8JsonWriter(response.BodyWriter);
+        json.WriteStartObject();
+        json.WritePropertyName("data");
+        if (rows.Count == 0)
+        {
+            json.WriteNullValue();
+        }
+        else
+        {
+            json.WriteStartObject();
+            var piece = new byte[PieceBytes];
+            foreach (var (key, row) in rows)
+            {
+                json.WritePropertyName(key);
+                await using var value = new SqliteBlob(connection, "userData", "value", row, readOnly: true);
+                int read;
+                do
+                {
+                    read = value.Read(piece);
+                    json.WriteStringValueSegment(piece.AsSpan(0, read), isFinalSegment: read == 0);
+                    json.Flush();
+                    await response.BodyWriter.FlushAsync();
+                }
+                while (read > 0);
+            }
+
+            json.WriteEndObject();
+        }
+
+        json.WriteEndObject();
+    }
 
     /// <summary>Makes all of the changes or none. A key without a value is removed.</summary>
     public void Update(long account, Dictionary<string, string?> changes)

@@ -59,6 +59,17 @@ sealed class Database(string folder) : IDisposable
         }
     }
 
+    /// <summary>
+    /// A connection of the caller's own, which reads without waiting for the others: within a transaction it sees the file
+    /// as it stood at its first read, whatever is written meanwhile.
+    /// </summary>
+    public SqliteConnection OpenReader()
+    {
+        var reader = new SqliteConnection(new SqliteConnectionStringBuilder(Open().ConnectionString) { Mode = SqliteOpenMode.ReadOnly }.ToString());
+        reader.Open();
+        return reader;
+    }
+
     /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
     public void Atomically(Action work)
     {
