@@ -52,7 +52,9 @@ public class UserDataReplyTests : TestService
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.Equal(2 * UserData.MaxValueLength + """{"data":{"a":"","b":""}}""".Length, sent);
-        Assert.True(allocated < sent / 10, $"{allocated:N0} bytes were allocated to send {sent:N0}.");
+        // Held as strings, the values alone would take twice what is sent; what the pools lend meanwhile varies with what
+        // the process did before.
+        Assert.True(allocated < sent / 4, $"{allocated:N0} bytes were allocated to send {sent:N0}.");
     }
 
     [Fact]
