@@ -29,7 +29,8 @@ static class Notices
     /// <summary>
     /// Stands the message box where it hides nothing that is read: in the header band of a full-screen window, in place of its
     /// heading; under a window in the middle of the screen, or above it when it reaches too low, and clear of every other; in
-    /// the lobby's hall between the start button and the hero; otherwise over the hero's legs.
+    /// the lobby's hall between the start button and the hero; otherwise over the hero's legs. Wherever it stands, it narrows
+    /// to leave a button at the side clear.
     /// </summary>
     sealed class MessagePlace : Component
     {
@@ -78,8 +79,12 @@ static class Notices
         (SKRect Place, SceneObject? Header) Place()
         {
             var up = Array.FindAll(windows, window => window.IsUp);
-            SKRect[] panels = [.. up.Where(window => window.Header is null).Select(window => window.Owner.ScreenRect)];
+            var (spot, header) = Clear(up, [.. up.Where(window => window is { Header: null, IsAside: false }).Select(window => window.Owner.ScreenRect)]);
+            return (up.Where(window => window.IsAside).Select(window => window.Owner.ScreenRect).Aggregate(spot, Beside), header);
+        }
 
+        static (SKRect Place, SceneObject? Header) Clear(ClearOfMessages[] up, SKRect[] panels)
+        {
             // What is read in a full-screen window fills it below its header.
             if (Array.FindLast(up, window => window.Header is not null)?.Header is { } header && InPlaceOfHeading(header) is var band && IsClear(band))
             {
@@ -104,6 +109,12 @@ static class Notices
 
             bool IsClear(SKRect spot) => spot.Top >= 0 && spot.Bottom <= Stage.Height && !Array.Exists(panels, spot.IntersectsWith);
         }
+
+        // Narrower on the side of the button, which keeps its place.
+        static SKRect Beside(SKRect spot, SKRect aside) =>
+            !spot.IntersectsWith(aside) ? spot
+            : aside.MidX > spot.MidX ? spot with { Right = aside.Left - Gap }
+            : spot with { Left = aside.Right + Gap };
 
         // As wide as the heading, which leaves the close button be.
         static SKRect InPlaceOfHeading(SceneObject header)

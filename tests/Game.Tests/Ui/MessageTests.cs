@@ -10,6 +10,7 @@ public class MessageTests
         { "Support", "다시입력바람", ["SupportWindow"] },
         { "Revive", "인터넷연결확인요망", ["Resurrection"] },
         { "QuitInAChoice", "공격력", ["Popup_Quit", "SpeedModify"] },
+        { "OfferInAChoice", "공격력", ["AdCash"] },
     };
 
     /// <summary>Where a message comes in a full-screen window, and that window.</summary>
@@ -46,12 +47,23 @@ public class MessageTests
                 break;
             case "QuitInAChoice":
                 game.StartRun();
+                TakeACard(game, 1, () =>
+                {
+                    game.Press(Key.Escape);
+                    game.Wait(0.6);
+                    game.Press(Key.Digit1);
+                });
+                break;
+            case "OfferInAChoice":
+                // Each new floor offers crystals for an ad, beside the hero.
+                game.StartRun();
                 game.WinFloor(1);
-                Runs.Offer(new Equip { statType = Stat.WhatStat.Atk, atk = 5, grade = Equip.Grade.Rare });
-                game.Wait(1);
-                game.Press(Key.Escape);
-                game.Wait(0.6);
-                game.Press(Key.Digit1);
+                game.Choose("NotSelect");
+                TakeACard(game, 2, () =>
+                {
+                    Assert.True(game.Shown("AdCash"));
+                    game.Tap("Bless1");
+                });
                 break;
             default:
                 game.StartRun();
@@ -67,6 +79,14 @@ public class MessageTests
         var box = game.Find("MessageImage").ScreenRect;
         Assert.All(inSight, name => Assert.False(box.IntersectsWith(game.Find(name).ScreenRect), $"The message covers {name}."));
     });
+
+    static void TakeACard(Driver game, int floor, Action take)
+    {
+        game.WinFloor(floor);
+        Runs.Offer(new Equip { statType = Stat.WhatStat.Atk, atk = 5, grade = Equip.Grade.Rare });
+        game.Wait(1);
+        take();
+    }
 
     [Theory]
     [MemberData(nameof(InWindows))]
