@@ -123,6 +123,10 @@ public class MessageTests
         var box = game.Find("MessageImage").ScreenRect;
         var read = game.Find(window).Subtree().Where(obj => IsRead(game, obj));
         Assert.All(read, obj => Assert.False(box.IntersectsWith(obj.ScreenRect), $"The message covers {obj.Parent}/{obj}."));
+
+        // The heading that gave way comes back as the message goes.
+        game.Wait(11);
+        Assert.Equal(1, game.Find($"{window}/Header/0").Get<Label>().Opacity);
     });
 
     // A label faded out by the scene, as a heading that gives way, is not read.
