@@ -11,7 +11,8 @@ static class FreeCrystals
             CrystalIcon().Right(330, 84).Top(250, 84).Hidden(),
             BareButton("AdCash", Tone.Good, AdManager.GainCrystal,
                 CrystalIcon().Left(24, 68).CenterY(68),
-                Text("AdCashText", 38).Says("크리스탈10광고보고얻기버튼").FillX(100, 18).OneLine()).Hidden());
+                Text("AdCashText", 38).Says("크리스탈10광고보고얻기버튼").FillX(100, 18).OneLine()).Hidden()
+                .With(new ClearOfMessages { IsAside = true }));
 
     /// <summary>Below the chest in the lobby; in a run that corner is taken, so beside the hero.</summary>
     public static void PlaceOffer(SceneObject offer, bool inRun) =>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Thousandfold;
 
 /// <summary>What speaks to the player without stopping the game.</summary>
@@ -6,7 +8,7 @@ static class Notices
     /// <summary>Always there, and shown by fading in.</summary>
     public static SceneObject MessageBox() =>
         Plate("MessageImage", Surface.White, Text("Message", 52).Fill(36, 12).Outlined(7).Faded(0))
-            .FillX(40, 40).Top(MessagePlace.OverTheHero, MessagePlace.Height).Tinted(Color.Clear).With(new MessagePlace());
+            .FillX(MessagePlace.Side, MessagePlace.Side).Top(MessagePlace.OverTheHero, MessagePlace.Height).Tinted(Color.Clear).With(new MessagePlace());
 
     /// <summary>Empty in play. A developer's script can caption its pictures here.</summary>
     public static SceneObject DebugLine() => Text("Debug", 40).Verbatim().FillX(24, 24).Bottom(0, 60).Outlined();
@@ -25,13 +27,16 @@ static class Notices
             .Runs(new SetActiver(), hint => hint.Off());
 
     /// <summary>
-    /// Stands the message box where it hides nothing that is read: under the window in the middle of the screen, or above it
-    /// when it reaches too low; in the lobby's hall between the start button and the hero; otherwise over the hero's legs.
+    /// Stands the message box where it hides nothing that is read: in the header band of a full-screen window, in place of its
+    /// heading; under a window in the middle of the screen, or above it when it reaches too low, and clear of every other; in
+    /// the lobby's hall between the start button and the hero; otherwise over the hero's legs. Wherever it stands, it narrows
+    /// to leave a button at the side clear.
     /// </summary>
     sealed class MessagePlace : Component
     {
         public const float OverTheHero = 1370;
         public const float Height = 220;
+        public const float Side = 40;
 
         const float Gap = 24;
 
@@ -40,40 +45,84 @@ static class Notices
         const float HallHeight = 128;
 
         ClearOfMessages[] windows = [];
-        (float Top, float Height) band = (OverTheHero, Height);
+        Graphic text = null!;
+        SKRect place = Band(OverTheHero, Height);
+        Graphic? heading;
 
-        protected override void Start() => windows = [.. Stage.Current.Root.All<ClearOfMessages>(includeHidden: true)];
+        protected override void Start()
+        {
+            windows = [.. Stage.Current.Root.All<ClearOfMessages>(includeHidden: true)];
+            text = Owner.Children[0].Get<Graphic>();
+        }
 
         // Every step, not only while a message shows, so that one fades in where it stands.
         protected override void Update()
         {
-            if (Band() is var next && next != band)
+            var (next, header) = Place();
+            if (next != place)
             {
-                band = next;
-                Owner.Top(band.Top, band.Height);
+                place = next;
+                Owner.FillX(place.Left, Stage.Width - place.Right).Top(place.Top, place.Height);
             }
+
+            // The heading fades out as the message in its place fades in, and back.
+            var behind = header?.Children[0].Get<Graphic>();
+            if (heading is not null && heading != behind)
+            {
+                heading.Opacity = 1;
+            }
+
+            heading = behind;
+            heading?.Opacity = 1 - text.Alpha;
         }
 
-        (float Top, float Height) Band()
+        (SKRect Place, SceneObject? Header) Place()
         {
-            // The last one is drawn in front.
-            if (Array.FindLast(windows, window => window.IsUp) is { } window)
-            {
-                var rect = window.Owner.ScreenRect;
-                if (rect.Bottom + Gap + Height <= Stage.Height)
-                {
-                    return (rect.Bottom + Gap, Height);
-                }
+            var up = Array.FindAll(windows, window => window.IsUp);
+            var (spot, header) = Clear(up, [.. up.Where(window => window is { Header: null, IsAside: false }).Select(window => window.Owner.ScreenRect)]);
+            return (up.Where(window => window.IsAside).Select(window => window.Owner.ScreenRect).Aggregate(spot, Beside), header);
+        }
 
-                if (rect.Top - Gap - Height >= 0)
+        static (SKRect Place, SceneObject? Header) Clear(ClearOfMessages[] up, SKRect[] panels)
+        {
+            // What is read in a full-screen window fills it below its header.
+            if (Array.FindLast(up, window => window.Header is not null)?.Header is { } header && InPlaceOfHeading(header) is var band && IsClear(band))
+            {
+                return (band, header);
+            }
+
+            // The one in front first: the last is drawn in front.
+            foreach (var rect in panels.Reverse())
+            {
+                foreach (var beside in (SKRect[])[Band(rect.Bottom + Gap, Height), Band(rect.Top - Gap - Height, Height)])
                 {
-                    return (rect.Top - Gap - Height, Height);
+                    if (IsClear(beside))
+                    {
+                        return (beside, null);
+                    }
                 }
             }
 
             // Whatever is open in the lobby takes clicks in the hall.
             var isHallInView = Battle.floor == 0 && HitTest.At(new(Stage.Width / 2, InTheHall + HallHeight / 2)) is null;
-            return isHallInView ? (InTheHall, HallHeight) : (OverTheHero, Height);
+            return (isHallInView ? Band(InTheHall, HallHeight) : Band(OverTheHero, Height), null);
+
+            bool IsClear(SKRect spot) => spot.Top >= 0 && spot.Bottom <= Stage.Height && !Array.Exists(panels, spot.IntersectsWith);
         }
+
+        // Narrower on the side of the button, which keeps its place.
+        static SKRect Beside(SKRect spot, SKRect aside) =>
+            !spot.IntersectsWith(aside) ? spot
+            : aside.MidX > spot.MidX ? spot with { Right = aside.Left - Gap }
+            : spot with { Left = aside.Right + Gap };
+
+        // As wide as the heading, which leaves the close button be.
+        static SKRect InPlaceOfHeading(SceneObject header)
+        {
+            var (band, heading) = (header.ScreenRect, header.Children[0].ScreenRect);
+            return new(heading.Left, band.Top, heading.Right, band.Bottom);
+        }
+
+        static SKRect Band(float top, float height) => new(Side, top, Stage.Width - Side, top + height);
     }
 }

@@ -63,7 +63,7 @@ static class TraitWindow
                 .Runs(new AbilityButton(), button => button.OnClick()))
             .High(124).Runs(new InfoAbility(), info => info.OnClick());
 
-    // Centred on the message box, so that the result comes out of the burst. In real time, or a pause would leave the list dark.
+    // Near the middle of the list that it darkens. In real time, or a pause would leave the list dark.
     static SceneObject DrawEffects() =>
         Group("DrawVeil",
             Marker("DrawCentre", Stage.Width / 2, 920).With(Fx("DrawingEffect", inRealTime: true), Fx("DrawFinishEffect", inRealTime: true)))

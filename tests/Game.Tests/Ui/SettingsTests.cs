@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thousandfold.Tests;
 
 public class SettingsTests
@@ -45,19 +43,18 @@ public class SettingsTests
     }
 
     [Fact]
-    public void TheMessageOverAToggleLetsTheNextClickThrough() => Launch.Play(game =>
+    public void TheMessageOfAToggleLeavesItClearForTheNextClick() => Launch.Play(game =>
     {
         game.Lobby();
         game.TapAndWait("SettingButton");
         var toggle = game.Find("FrameRateToggle");
         var message = game.Find("MessageImage");
-        var overlap = SKRect.Intersect(toggle.ScreenRect, message.ScreenRect);
-        Assert.False(overlap.IsEmpty);
-        var point = new Vector2(overlap.MidX, overlap.MidY);
+        var point = new Vector2(toggle.ScreenRect.MidX, toggle.ScreenRect.MidY);
 
         game.HoldAt(point, 0);
         game.Wait(0.5);
         Assert.True(game.Shown(message) && game.Text("Message") == Language.RenderString("재접속시적용알림"));
+        Assert.False(message.ScreenRect.IntersectsWith(toggle.ScreenRect));
         Assert.False(Game.set60FPS);
         game.HoldAt(point, 0);
         Assert.True(Game.set60FPS);

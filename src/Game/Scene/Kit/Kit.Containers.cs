@@ -5,10 +5,14 @@ static partial class Kit
     public const float HeaderHeight = 168;
 
     /// <summary>A full-screen window that waits just right of the screen. Its children are the body, then its header and close button.</summary>
-    public static SceneObject Window(string name, SceneObject heading, SceneObject close, params ReadOnlySpan<SceneObject> body) =>
-        Plate(name, Surface.Window, [.. body, Plate("Header", Surface.Header, heading.Fill(170, 10)).Top(0, HeaderHeight), close])
+    public static SceneObject Window(string name, SceneObject heading, SceneObject close, params ReadOnlySpan<SceneObject> body)
+    {
+        var header = Plate("Header", Surface.Header, heading.Fill(170, 10)).Top(0, HeaderHeight);
+        return Plate(name, Surface.Window, [.. body, header, close])
             .Solid()
-            .Shifted(Stage.Width + 40, 0);
+            .Shifted(Stage.Width + 40, 0)
+            .With(new ClearOfMessages { Header = header });
+    }
 
     /// <summary>A dark panel in the middle of the screen, which leaves the rest of it be.</summary>
     public static SceneObject Panel(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
