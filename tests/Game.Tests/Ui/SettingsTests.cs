@@ -55,6 +55,9 @@ public class SettingsTests
         game.Wait(0.5);
         Assert.True(game.Shown(message) && game.Text("Message") == Language.RenderString("재접속시적용알림"));
         Assert.False(message.ScreenRect.IntersectsWith(toggle.ScreenRect));
+
+        // Where it stands, it takes no clicks either: they reach the window behind it.
+        Assert.Same(game.Find("Setting Popup"), HitTest.At(new(message.ScreenRect.MidX, message.ScreenRect.MidY)));
         Assert.False(Game.set60FPS);
         game.HoldAt(point, 0);
         Assert.True(Game.set60FPS);
