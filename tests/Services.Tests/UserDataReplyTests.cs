@@ -1,4 +1,7 @@
+using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Thousandfold.Tests;
 
@@ -74,6 +77,101 @@ public class UserDataReplyTests : TestService
         var kept = JsonSerializer.Serialize(new { Data = before }, JsonSerializerOptions.Web);
         Assert.True(kept == (char)start[0] + await new StreamReader(reply).ReadToEndAsync(), "The reply was not the data before the update.");
         Assert.Equal(JsonSerializer.Serialize(new { Data = after }, JsonSerializerOptions.Web), (await Post("GetUserData", token: token)).Text);
+    }
+
+    /// <summary>A reply read the file until its last byte was sent, so that no checkpoint could pass it and the log grew with every save.</summary>
+    [Fact]
+    public async Task AReplyOnItsWayHoldsNoReadOfTheFile()
+    {
+        var token = await Register("ann@example.com");
+        await Post("UpdateUserData", new { data = Full('a', 'b') }, token);
+
+        using var http = new HttpClient();
+        await using var reply = await Ask(http, token);
+        await reply.ReadExactlyAsync(new byte[1]);
+        var other = await Register("bob@example.com");
+        await Post("UpdateUserData", new { data = new Dictionary<string, string> { ["PlayerData"] = "saved" } }, other);
+
+        await using var file = new SqliteConnection($"Data Source={Path.Combine(Settings.DataFolder, Database.FileName)};Pooling=False");
+        file.Open();
+        await using var checkpoint = file.CreateCommand();
+        checkpoint.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+        await using var result = await checkpoint.ExecuteReaderAsync();
+        Assert.True(result.Read() && result.GetInt64(0) == 0, "A reply on its way kept the log from being emptied.");
+    }
+
+    /// <summary>A caller that read nothing kept its reply and what it was sent from for as long as the connection lasted: hours.</summary>
+    [Fact]
+    public async Task ACallerThatStopsReadingIsCutAndWhatItHeldIsGivenBack()
+    {
+        var token = await Register("ann@example.com");
+        await Post("UpdateUserData", new { data = Full('a', 'b') }, token);
+        using var http = new HttpClient();
+        await Receive(http, token);
+        var rest = DescriptorsOnTheDataFolder();
+
+        using var caller = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+        await caller.ConnectAsync(Service.BaseUrl.Host, Service.BaseUrl.Port);
+        await caller.SendAsync(Encoding.ASCII.GetBytes($"POST /api/GetUserData?code={Service.AccessKey} HTTP/1.1\r\nHost: {Service.BaseUrl.Authority}\r\n"
+            + $"Authorization: Bearer {token}\r\nContent-Length: 0\r\n\r\n"));
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Clock.Advance(ReplyCopy.Stall);
+
+        var received = 0L;
+        var piece = new byte[64 * 1024];
+        try
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+            for (int read; (read = await caller.ReceiveAsync(piece, patience.Token)) > 0;)
+            {
+                received += read;
+            }
+        }
+        catch (Exception error) when (error is SocketException or OperationCanceledException)
+        {
+            // Cut off with a reset, which is as good as an end; or, sent all of it, still connected.
+        }
+
+        Assert.True(received < 2 * UserData.MaxValueLength, $"The caller was sent all {received:N0} bytes, not cut off.");
+        await Eventually(() => DescriptorsOnTheDataFolder() <= rest, "The reply kept files open after its caller was cut.");
+    }
+
+    /// <summary>Each caller that hung up half way kept a connection to the file open for good, with the memory of its reply.</summary>
+    [Fact]
+    public async Task CallersThatHangUpHalfWayLeaveNothingOpen()
+    {
+        var token = await Register("ann@example.com");
+        await Post("UpdateUserData", new { data = Full('a', 'b') }, token);
+        using var http = new HttpClient();
+        await Receive(http, token);
+        var rest = DescriptorsOnTheDataFolder();
+
+        await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Task.Run(async () =>
+        {
+            using var caller = new HttpClient();
+            await using var reply = await Ask(caller, token);
+            await reply.ReadExactlyAsync(new byte[UserData.MaxValueLength]);
+        })));
+
+        await Eventually(() => DescriptorsOnTheDataFolder() <= rest, "Replies kept files open after their callers hung up.");
+    }
+
+    /// <summary>The descriptors that this process holds on the files of the service's data folder.</summary>
+    int DescriptorsOnTheDataFolder()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Counts the descriptors that Linux lists of the process.");
+        return Directory.EnumerateFileSystemEntries("/proc/self/fd")
+            .Count(descriptor => new FileInfo(descriptor).LinkTarget?.StartsWith(Settings.DataFolder, StringComparison.Ordinal) == true);
+    }
+
+    /// <summary>Waits a while for what the service does once a connection has ended.</summary>
+    static async Task Eventually(Func<bool> condition, string failure)
+    {
+        for (var waited = 0; !condition(); waited++)
+        {
+            Assert.True(waited < 100, failure);
+            await Task.Delay(100);
+        }
     }
 
     /// <summary>Two values as long as they may be, under the keys "a" and "b".</summary>

@@ -6,7 +6,7 @@ sealed class AccountEndpoints(Accounts accounts, Sessions sessions, UserData use
     // Leaves room for the longest value with its quotes and line breaks escaped.
     const int MaxUpdateBytes = 3 * UserData.MaxValueLength;
 
-    public Task GetUserData(HttpContext context) => userData.Reply(sessions.AccountOf(context), context.Response);
+    public Task GetUserData(HttpContext context) => userData.Reply(sessions.AccountOf(context), context);
 
     public async Task UpdateUserData(HttpContext context)
     {

@@ -1,10 +1,10 @@
-using System.Text.Json;
+using System.Buffers;
 using Microsoft.Data.Sqlite;
 
 namespace Thousandfold.Services;
 
 /// <summary>The texts that an account keeps, by key.</summary>
-sealed class UserData(Database database)
+sealed class UserData
 {
     /// <summary>Several times the text of a player record with a full bag.</summary>
     public const int MaxValueLength = 4_000_000;
@@ -13,63 +13,20 @@ sealed class UserData(Database database)
 
     const int MaxKeyLength = 64;
 
-    /// <summary>What a reply holds of a value at a time; in smaller pieces, sending them takes longer than reading the value.</summary>
+    /// <summary>What is read of a value at a time, so that no copy holds a whole value as a string.</summary>
     const int PieceBytes = 256 * 1024;
 
-    /// <summary>
-    /// Writes the account's texts as the reply {"data":{"key":"value",...}}, or {"data":null} when it holds none: straight from
-    /// the file, a piece at a time, so that however many are sent at once, none holds a whole value.
-    /// </summary>
-    public async Task Reply(long account, HttpResponse response)
+    readonly Database database;
+    readonly ReplyCopies copies;
+
+    public UserData(Database database, TimeProvider clock)
     {
-        await using var connection = database.OpenReader();
-
-        // One view of the file for the keys and all their values, so that an update meanwhile shows whole or not at all.
-        using var view = connection.BeginTransaction(deferred: true);
-        var rows = new List<(string Key, long Row)>();
-        await using (var command = connection.CreateCommand())
-        {
-            command.CommandText = "SELECT key, rowid FROM userData WHERE account = $1 ORDER BY key";
-            command.Parameters.AddWithValue("$1", account);
-            await using var reader = await command.ExecuteReaderAsync();
-            while (await reader.ReadAsync())
-            {
-                rows.Add((reader.GetString(0), reader.GetInt64(1)));
-            }
-        }
-
-        response.ContentType = "application/json; charset=utf-8";
-        await using var json = new Utf8JsonWriter(response.BodyWriter);
-        json.WriteStartObject();
-        json.WritePropertyName("data");
-        if (rows.Count == 0)
-        {
-            json.WriteNullValue();
-        }
-        else
-        {
-            json.WriteStartObject();
-            var piece = new byte[PieceBytes];
-            foreach (var (key, row) in rows)
-            {
-                json.WritePropertyName(key);
-                await using var value = new SqliteBlob(connection, "userData", "value", row, readOnly: true);
-                int read;
-                do
-                {
-                    read = value.Read(piece);
-                    json.WriteStringValueSegment(piece.AsSpan(0, read), isFinalSegment: read == 0);
-                    json.Flush();
-                    await response.BodyWriter.FlushAsync();
-                }
-                while (read > 0);
-            }
-
-            json.WriteEndObject();
-        }
-
-        json.WriteEndObject();
+        this.database = database;
+        copies = new(Copy, clock);
     }
+
+    /// <summary>Sends the account's texts as the reply {"data":{"key":"value",...}}, or {"data":null} when it holds none.</summary>
+    public Task Reply(long account, HttpContext context) => copies.Send(account, context);
 
     /// <summary>Makes all of the changes or none. A key without a value is removed.</summary>
     public void Update(long account, Dictionary<string, string?> changes)
@@ -100,6 +57,65 @@ sealed class UserData(Database database)
             {
                 throw Refusal.TooLarge();
             }
+        });
+        copies.Changed(account);
+    }
+
+    /// <summary>
+    /// The reply, written out in one read of the file, so that the keys and all their values come from one state of it and
+    /// the read ends before the reply is sent, however slowly its caller takes it.
+    /// </summary>
+    ReplyCopy Copy(long account)
+    {
+        using var reader = database.RentReader();
+        var connection = reader.Connection;
+        using var view = connection.BeginTransaction(deferred: true);
+        var rows = new List<(string Key, long Row)>();
+        var bytes = 0L;
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT key, rowid, octet_length(value) FROM userData WHERE account = $1 ORDER BY key";
+            command.Parameters.AddWithValue("$1", account);
+            using var found = command.ExecuteReader();
+            while (found.Read())
+            {
+                var key = found.GetString(0);
+                rows.Add((key, found.GetInt64(1)));
+                bytes += key.Length + found.GetInt64(2);
+            }
+        }
+
+        return ReplyCopy.Write(bytes, database.Scratch, json =>
+        {
+            json.WriteStartObject();
+            json.WritePropertyName("data");
+            if (rows.Count == 0)
+            {
+                json.WriteNullValue();
+            }
+            else
+            {
+                json.WriteStartObject();
+                var piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
+                foreach (var (key, row) in rows)
+                {
+                    json.WritePropertyName(key);
+                    using var value = new SqliteBlob(connection, "userData", "value", row, readOnly: true);
+                    int read;
+                    do
+                    {
+                        read = value.Read(piece, 0, PieceBytes);
+                        json.WriteStringValueSegment(piece.AsSpan(0, read), isFinalSegment: read == 0);
+                        json.Flush();
+                    }
+                    while (read > 0);
+                }
+
+                ArrayPool<byte>.Shared.Return(piece);
+                json.WriteEndObject();
+            }
+
+            json.WriteEndObject();
         });
     }
 }

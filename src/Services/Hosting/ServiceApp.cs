@@ -24,7 +24,7 @@ static class ServiceApp
         var accounts = new Accounts(database, app.Services.GetRequiredService<AccountLockout>());
         var sessions = app.Services.GetRequiredService<Sessions>();
         var logins = new LoginEndpoints(accounts, sessions, new LoginLimiter(settings.LoginsPerMinute, clock));
-        var account = new AccountEndpoints(accounts, sessions, new UserData(database), new News(settings.News));
+        var account = new AccountEndpoints(accounts, sessions, new UserData(database, clock), new News(settings.News));
 
         app.UseKnownProxies(settings.KnownProxies);
         app.Use((context, next) => Guard(context, next, settings.AccessKey));

@@ -29,8 +29,16 @@ sealed class Database(string folder) : IDisposable
         COMMIT;
         """;
 
+    /// <summary>How many read-only connections stay open between replies; any more are closed as their replies end.</summary>
+    const int IdleReaders = 4;
+
     readonly Lock gate = new();
+    readonly Lock readersGate = new();
+    readonly Stack<SqliteConnection> idleReaders = [];
     SqliteConnection? connection;
+    bool disposed;
+
+    string ScratchFolder => Path.Combine(folder, "scratch");
 
     public SqliteConnection Open()
     {
@@ -60,14 +68,33 @@ sealed class Database(string folder) : IDisposable
     }
 
     /// <summary>
-    /// A connection of the caller's own, which reads without waiting for the others: within a transaction it sees the file
-    /// as it stood at its first read, whatever is written meanwhile.
+    /// A read-only connection of the caller's own until the lease ends, which reads without waiting for the others: within a
+    /// transaction it sees the file as it stood at its first read, whatever is written meanwhile.
     /// </summary>
-    public SqliteConnection OpenReader()
+    public Reader RentReader()
     {
+        lock (readersGate)
+        {
+            if (idleReaders.TryPop(out var idle))
+            {
+                return new Reader(this, idle);
+            }
+        }
+
         var reader = new SqliteConnection(new SqliteConnectionStringBuilder(Open().ConnectionString) { Mode = SqliteOpenMode.ReadOnly }.ToString());
         reader.Open();
-        return reader;
+        return new Reader(this, reader);
+    }
+
+    /// <summary>
+    /// A new file in the data folder for work under way, gone once it is closed. It is not in the system's temporary folder,
+    /// which may be held in memory.
+    /// </summary>
+    public FileStream Scratch()
+    {
+        Directory.CreateDirectory(ScratchFolder);
+        return new FileStream(Path.Combine(ScratchFolder, $"{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None,
+            bufferSize: 0, FileOptions.DeleteOnClose);
     }
 
     /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
@@ -83,6 +110,15 @@ sealed class Database(string folder) : IDisposable
 
     public void Dispose()
     {
+        lock (readersGate)
+        {
+            disposed = true;
+            while (idleReaders.TryPop(out var idle))
+            {
+                idle.Dispose();
+            }
+        }
+
         lock (gate)
         {
             connection?.Dispose();
@@ -100,6 +136,7 @@ sealed class Database(string folder) : IDisposable
             using var command = opened.CreateCommand();
             command.CommandText = Schema;
             command.ExecuteNonQuery();
+            ClearScratch();
             return opened;
         }
         catch
@@ -107,5 +144,48 @@ sealed class Database(string folder) : IDisposable
             opened.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Takes away what a service that stopped without closing its files left, which no reply can be sending from now.</summary>
+    void ClearScratch()
+    {
+        if (!Directory.Exists(ScratchFolder))
+        {
+            return;
+        }
+
+        foreach (var left in Directory.EnumerateFiles(ScratchFolder))
+        {
+            try
+            {
+                File.Delete(left);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Still open in another process on the same folder; it goes when that closes it.
+            }
+        }
+    }
+
+    void Return(SqliteConnection reader)
+    {
+        lock (readersGate)
+        {
+            if (!disposed && idleReaders.Count < IdleReaders)
+            {
+                idleReaders.Push(reader);
+                return;
+            }
+        }
+
+        reader.Dispose();
+    }
+
+    /// <summary>A read-only connection, given back for the next reader when the lease ends.</summary>
+    public sealed class Reader(Database database, SqliteConnection connection) : IDisposable
+    {
+        public SqliteConnection Connection => connection;
+
+        public void Dispose() => database.Return(connection);
     }
 }
