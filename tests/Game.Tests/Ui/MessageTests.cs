@@ -47,11 +47,12 @@ public class MessageTests
                 break;
             case "QuitInAChoice":
                 game.StartRun();
+                // The question shades the cards, so the card is taken just before it comes.
                 TakeACard(game, 1, () =>
                 {
+                    game.Press(Key.Digit1);
                     game.Press(Key.Escape);
                     game.Wait(0.6);
-                    game.Press(Key.Digit1);
                 });
                 break;
             case "OfferInAChoice":
