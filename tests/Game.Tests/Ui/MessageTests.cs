@@ -122,6 +122,7 @@ public class MessageTests
 
         Assert.Equal(said, game.Text("Message"));
         var box = game.Find("MessageImage").ScreenRect;
+        Assert.True(box is { Left: >= 0, Top: >= 0, Right: <= Stage.Width, Bottom: <= Stage.Height }, $"The message stands off the screen, at {box}.");
         var read = game.Find(window).Subtree().Where(obj => IsRead(game, obj));
         Assert.All(read, obj => Assert.False(box.IntersectsWith(obj.ScreenRect), $"The message covers {obj.Parent}/{obj}."));
 
