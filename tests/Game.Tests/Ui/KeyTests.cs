@@ -107,7 +107,7 @@ public class KeyTests
     });
 
     [Fact]
-    public void NumberKeysActOnlyOnCardsThatAreOnScreen() => Launch.Play(game =>
+    public void NumberKeysActOnlyOnCardsThatATapCanReach() => Launch.Play(game =>
     {
         game.Lobby();
         game.Climb(1);
@@ -118,6 +118,11 @@ public class KeyTests
         game.TapAndWait("Defer", "SettingButton");
         AssertIgnored();
         game.TapAndWait("SettingCloseButton");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        AssertIgnored();
+        game.Press(Key.Escape);
+        game.Wait(1);
         Objects.superHyperBlessObject.Show();
         AssertIgnored();
         Objects.superHyperBlessObject.Hide();

@@ -47,11 +47,12 @@ public class MessageTests
                 break;
             case "QuitInAChoice":
                 game.StartRun();
+                // The question shades the cards, so the card is taken just before it comes.
                 TakeACard(game, 1, () =>
                 {
+                    game.Press(Key.Digit1);
                     game.Press(Key.Escape);
                     game.Wait(0.6);
-                    game.Press(Key.Digit1);
                 });
                 break;
             case "OfferInAChoice":
@@ -121,6 +122,7 @@ public class MessageTests
 
         Assert.Equal(said, game.Text("Message"));
         var box = game.Find("MessageImage").ScreenRect;
+        Assert.True(box is { Left: >= 0, Top: >= 0, Right: <= Stage.Width, Bottom: <= Stage.Height }, $"The message stands off the screen, at {box}.");
         var read = game.Find(window).Subtree().Where(obj => IsRead(game, obj));
         Assert.All(read, obj => Assert.False(box.IntersectsWith(obj.ScreenRect), $"The message covers {obj.Parent}/{obj}."));
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Thousandfold;
 
 /// <summary>The keys 1 to 4 take a blessing card, and 0 skips.</summary>
@@ -18,8 +20,10 @@ sealed class ControlKeyboard : Component
     }
 
     // The cards of an earlier offer wait beside the screen, or are still sliding out behind the super hyper card.
+    // A key does what a tap does, so it takes no card that lies behind the shade of a question, such as whether to quit.
     static bool IsInView(SceneObject button) =>
-        button.ScreenRect.IntersectsWith(Stage.Current.Root.ScreenRect)
+        SKRect.Intersect(button.ScreenRect, Stage.Current.Root.ScreenRect) is { IsEmpty: false } seen
+        && HitTest.HandlerOf(HitTest.At(new(seen.MidX, seen.MidY))) == button
         && !Objects.superHyperBlessObject.IsActive
         && !Objects.Find("Windows").Children.Any(window => window.TryGet<ObjectInformation>() is { isActivated: true });
 }
