@@ -15,15 +15,18 @@ public sealed class Alone;
 [Collection(nameof(Alone))]
 public class UserDataReplyTests : TestService
 {
-    /// <summary>Texts that the serializer escapes; two are longer than a piece of a reply, so that a character falls across two.</summary>
+    /// <summary>
+    /// Texts that the serializer escapes. Two are longer than a piece of a reply, so that a character falls across two; the
+    /// others are short enough to be read whole.
+    /// </summary>
     static readonly Dictionary<string, string?> Escaped = new()
     {
         ["PlayerData"] = """{"name":"Ann","path":"C:\\saves\\"}""",
         ["quotes"] = "\"'`",
         ["controls"] = "\b\f\n\r\t\u0001\u001f\u007f\u0085",
         ["script"] = "</script><!-- & + = -->",
-        ["emoji"] = "a" + string.Concat(Enumerable.Repeat("😀", 40_000)),
-        ["한글"] = string.Concat(Enumerable.Repeat("한", 30_000)) + "\u2028\u2029\ufeff\ufffd",
+        ["emoji"] = "a" + string.Concat(Enumerable.Repeat("😀", 70_000)),
+        ["한글"] = string.Concat(Enumerable.Repeat("한", 90_000)) + "\u2028\u2029\ufeff\ufffd",
         ["BackUp"] = "",
     };
 

@@ -16,6 +16,9 @@ sealed class UserData
     /// <summary>What is read of a value at a time, so that no copy holds a whole value as a string.</summary>
     const int PieceBytes = 256 * 1024;
 
+    /// <summary>A value up to this long, as a game's own record is, is read whole with its key.</summary>
+    const int InlineBytes = 64 * 1024;
+
     readonly Database database;
     readonly ReplyCopies copies;
 
@@ -69,23 +72,40 @@ sealed class UserData
     {
         using var reader = database.RentReader();
         var connection = reader.Connection;
-        using var view = connection.BeginTransaction(deferred: true);
-        var rows = new List<(string Key, long Row)>();
-        var bytes = 0L;
-        using (var command = connection.CreateCommand())
+
+        // Values as small as a game's record come with their keys, and one statement reads one state of the file by itself.
+        // A larger one is read in pieces after it, so then the keys are read again in a transaction that holds for both.
+        var rows = Rows(connection, account);
+        if (rows.Exists(row => row.Text is null))
         {
-            command.CommandText = "SELECT key, rowid, octet_length(value) FROM userData WHERE account = $1 ORDER BY key";
-            command.Parameters.AddWithValue("$1", account);
-            using var found = command.ExecuteReader();
-            while (found.Read())
-            {
-                var key = found.GetString(0);
-                rows.Add((key, found.GetInt64(1)));
-                bytes += key.Length + found.GetInt64(2);
-            }
+            using var view = connection.BeginTransaction(deferred: true);
+            return Write(connection, Rows(connection, account));
         }
 
-        return ReplyCopy.Write(bytes, database.Scratch, json =>
+        return Write(connection, rows);
+    }
+
+    static List<Row> Rows(SqliteConnection connection, long account)
+    {
+        var rows = new List<Row>();
+        using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT key, rowid, octet_length(value), CASE WHEN octet_length(value) <= $2 THEN value END
+            FROM userData WHERE account = $1 ORDER BY key
+            """;
+        command.Parameters.AddWithValue("$1", account);
+        command.Parameters.AddWithValue("$2", InlineBytes);
+        using var found = command.ExecuteReader();
+        while (found.Read())
+        {
+            rows.Add(new(found.GetString(0), found.GetInt64(1), found.GetInt64(2), found.IsDBNull(3) ? null : found.GetFieldValue<byte[]>(3)));
+        }
+
+        return rows;
+    }
+
+    ReplyCopy Write(SqliteConnection connection, List<Row> rows) =>
+        ReplyCopy.Write(rows.Sum(row => row.Key.Length + row.Bytes), database.Scratch, json =>
         {
             json.WriteStartObject();
             json.WritePropertyName("data");
@@ -97,10 +117,16 @@ sealed class UserData
             {
                 json.WriteStartObject();
                 var piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
-                foreach (var (key, row) in rows)
+                foreach (var row in rows)
                 {
-                    json.WritePropertyName(key);
-                    using var value = new SqliteBlob(connection, "userData", "value", row, readOnly: true);
+                    json.WritePropertyName(row.Key);
+                    if (row.Text is { } text)
+                    {
+                        json.WriteStringValueSegment(text, isFinalSegment: true);
+                        continue;
+                    }
+
+                    using var value = new SqliteBlob(connection, "userData", "value", row.RowId, readOnly: true);
                     int read;
                     do
                     {
@@ -117,5 +143,7 @@ sealed class UserData
 
             json.WriteEndObject();
         });
-    }
+
+    /// <summary>A key and its value's place and length, with its text when it is small enough to come with them.</summary>
+    sealed record Row(string Key, long RowId, long Bytes, byte[]? Text);
 }
