@@ -37,6 +37,18 @@ sealed class ReplyCopy : IDisposable
     /// </summary>
     public static ReplyCopy Write(long textBytes, Func<FileStream> scratch, Action<Utf8JsonWriter> write)
     {
+        // Escaped, a small reply stays far below the limit: written straight to memory, it takes no buffer on the way.
+        if (textBytes <= PieceBytes)
+        {
+            var small = new ArrayBufferWriter<byte>((int)textBytes + 64);
+            using (var json = new Utf8JsonWriter(small))
+            {
+                write(json);
+            }
+
+            return new(small.WrittenMemory, null, small.WrittenCount);
+        }
+
         FileStream? file = textBytes > InMemory ? scratch() : null;
         var memory = new MemoryStream(file is null ? (int)textBytes + 64 : 0);
         try

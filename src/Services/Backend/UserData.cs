@@ -116,7 +116,7 @@ sealed class UserData
             else
             {
                 json.WriteStartObject();
-                var piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
+                byte[]? piece = null;
                 foreach (var row in rows)
                 {
                     json.WritePropertyName(row.Key);
@@ -126,6 +126,7 @@ sealed class UserData
                         continue;
                     }
 
+                    piece ??= ArrayPool<byte>.Shared.Rent(PieceBytes);
                     using var value = new SqliteBlob(connection, "userData", "value", row.RowId, readOnly: true);
                     int read;
                     do
@@ -137,7 +138,11 @@ sealed class UserData
                     while (read > 0);
                 }
 
-                ArrayPool<byte>.Shared.Return(piece);
+                if (piece is not null)
+                {
+                    ArrayPool<byte>.Shared.Return(piece);
+                }
+
                 json.WriteEndObject();
             }
 
