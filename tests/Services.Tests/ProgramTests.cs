@@ -44,6 +44,15 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--DataFolder /dev/null", "DataFolder holds \"/dev/null\", which cannot hold the database: ")]
     [InlineData("--DataFolder /dev/null/services", "DataFolder holds \"/dev/null/services\", which cannot hold the database: ")]
     [InlineData("", "AcceptedVersions is an empty list", null, """{ "AcceptedVersions": [] }""")]
+    [InlineData("", "DataFolder is given as a list or a section (DataFolder:0)", null, """{ "DataFolder": ["/srv/tf"] }""")]
+    [InlineData("", "DataFolder is given as a list or a section (DataFolder:path)", null, """{ "DataFolder": { "path": "/srv/tf" } }""")]
+    [InlineData("", "DataFolder is given as a list or a section (DataFolder:path)", "DataFolder__path=/srv/tf")]
+    [InlineData("", "LoginsPerMinute is given as a list or a section (LoginsPerMinute:a)", null, """{ "LoginsPerMinute": { "a": 1 } }""")]
+    [InlineData("", "LoginsPerMinute is given as a list or a section (LoginsPerMinute:0)", null, """{ "LoginsPerMinute": [3] }""")]
+    [InlineData("--LoginsPerMinute:0=3", "LoginsPerMinute is given as a list or a section (LoginsPerMinute:0), where a single value belongs.")]
+    [InlineData("", "LockoutMinutes is given as a list or a section (LockoutMinutes:x)", null, """{ "LockoutMinutes": { "x": 0 } }""")]
+    [InlineData("", "AccessKey is given as a list or a section (AccessKey:k), where a single value belongs.", null, """{"AccessKey":{"k":"v"}}""")]
+    [InlineData("--KnownProxies:0:a 127.0.0.1", "KnownProxies:0 is given as a list or a section (KnownProxies:0:a)")]
     public async Task ASettingThatCannotWorkStopsItAtOnceWithOneLine(string settings, string line, string? variable = null, string file = "{}")
     {
         program = Start(Key, settings.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, file);
@@ -59,7 +68,8 @@ public sealed class ProgramTests : IDisposable
         program = Start(Key, [], file: """
             {
                 "AcceptedVersions": ["next"], "BannedIdCodes": ["CHEAT"], "KnownProxies": [],
-                "News": { "en": [{ "Title": "Patch", "Body": "Notes" }] }
+                "News": { "en": [{ "Title": "Patch", "Body": "Notes" }] },
+                "Logging": { "LogLevel": { "Thousandfold": "Information" } }
             }
             """);
         var listening = "";
