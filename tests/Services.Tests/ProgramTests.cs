@@ -53,6 +53,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("", "LockoutMinutes is given as a list or a section (LockoutMinutes:x)", null, """{ "LockoutMinutes": { "x": 0 } }""")]
     [InlineData("", "AccessKey is given as a list or a section (AccessKey:k), where a single value belongs.", null, """{"AccessKey":{"k":"v"}}""")]
     [InlineData("--KnownProxies:0:a 127.0.0.1", "KnownProxies:0 is given as a list or a section (KnownProxies:0:a)")]
+    [InlineData("--KnownProxies:0 ::1%lo", "KnownProxies holds \"::1%lo\", which has a zone index: name the proxy by its address alone.")]
+    [InlineData("--KnownProxies:0 ::1 --KnownProxies:1 fe80::1%eth0", "KnownProxies holds \"fe80::1%eth0\", which has a zone")]
     public async Task ASettingThatCannotWorkStopsItAtOnceWithOneLine(string settings, string line, string? variable = null, string file = "{}")
     {
         program = Start(Key, settings.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, file);

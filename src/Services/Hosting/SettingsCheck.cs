@@ -98,6 +98,12 @@ static partial class SettingsCheck
 
         foreach (var proxy in settings.KnownProxies)
         {
+            // The framework reads "::1%lo" with the zone's number, and so would never find it equal to a caller's "::1".
+            if (proxy.Contains('%'))
+            {
+                throw Wrong(nameof(settings.KnownProxies), proxy, "has a zone index: name the proxy by its address alone");
+            }
+
             if (!IsWholeAddress(proxy))
             {
                 throw Wrong(nameof(settings.KnownProxies), proxy, "is not a whole IP address");
