@@ -64,6 +64,27 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith($"The services cannot start: {line}", Assert.Single(printed));
     }
 
+    /// <summary>Once the line named only the file.</summary>
+    [Theory]
+    [InlineData(
+        "{\n  \"LoginsPerMinute\": 3,\n  \"KnownProxies\": [",
+        "is not valid JSON: Expected depth to be zero at the end of the JSON payload. "
+            + "There is an open JSON object or array that should be closed, at line 3, position 20.")]
+    [InlineData(
+        "{\n  \"LoginsPerMinute\": 3\n  \"LockoutMinutes\": 5\n}",
+        "is not valid JSON: '\"' is invalid after a value. Expected either ',', '}', or ']', at line 3, position 3.")]
+    [InlineData("[3]", "cannot be read: Top-level JSON element must be an object. Instead, 'Array' was found.")]
+    public async Task ABrokenSettingsFileIsNamedWithWhatIsWrongAndWhere(string file, string line)
+    {
+        var path = Path.Combine(folder, "appsettings.json");
+        File.WriteAllText(path, file);
+        program = Run(Key, []);
+        await program.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, program.ExitCode);
+        var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"The services cannot start: {path} {line}", Assert.Single(printed));
+    }
+
     [Fact]
     public async Task ItFollowsItsConfigurationAndNeverPrintsTheKey()
     {
@@ -113,7 +134,12 @@ public sealed class ProgramTests : IDisposable
         var fileSettings = JsonNode.Parse(file)!.AsObject();
         fileSettings["DataFolder"] ??= folder;
         File.WriteAllText(Path.Combine(folder, "appsettings.json"), fileSettings.ToJsonString());
+        return Run(key, settings, variable);
+    }
 
+    /// <summary>On the settings file that the test's folder holds.</summary>
+    Process Run(string key, string[] settings, string? variable = null)
+    {
         var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { typeof(EmbeddedServices).Assembly.Location, "--urls", "http://127.0.0.1:0" },
