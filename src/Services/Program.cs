@@ -34,6 +34,10 @@ static class Program
             await app.RunAsync();
             return 0;
         }
+        catch (InvalidDataException error) when (error.InnerException is FormatException reason)
+        {
+            return Fail(SettingsFile.Fault(error, reason));
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException
             or InvalidOperationException or InvalidDataException or FormatException)
         {

@@ -54,6 +54,9 @@ public class KeptTextTests : TestService
     [InlineData("CheckVersion", """{"name":"new","idCode":"CHEAT","idCode":"FRIEND"}""", "idCode")]
     [InlineData("LoginWithCustomId", """{"customId":"guest","customId":"host"}""", "customId")]
     [InlineData("Register", """{"email":"bob@example.com","password":"12345678","email":"eve@example.com"}""", "email")]
+    // As UTF-8, U+FEFF goes out as the three bytes of a byte-order mark.
+    [InlineData("UpdateUserData", "\uFEFF{\"data\":{\"k8\":\"first\",\"k8\":\"second\"}}", "data.k8")]
+    [InlineData("CheckVersion", "\uFEFF{\"name\":\"new\",\"idCode\":\"CHEAT\",\"idCode\":\"FRIEND\"}", "idCode")]
     public async Task AJsonFieldGivenTwiceIsRefusedAndChangesNothing(string function, string body, string field)
     {
         var token = await Register("ann@example.com");
@@ -65,6 +68,26 @@ public class KeptTextTests : TestService
         Assert.Equal("""{"data":{"PlayerData":"kept"}}""", (await Post("GetUserData", token: token)).Text);
         using var database = new Database(Settings.DataFolder);
         Assert.Equal([["ann@example.com"]], database.Run("SELECT email FROM account"));
+    }
+
+    /// <summary>
+    /// A body that begins with the bytes of a byte-order mark was refused as malformed once bodies were read whole. What
+    /// the request answers, or what <paramref name="read"/> then answers with its token or the test's.
+    /// </summary>
+    [Theory]
+    [InlineData("UpdateUserData", """{"data":{"k":"v"}}""", "GetUserData", """{"data":{"k":"v"}}""")]
+    [InlineData("LoginWithCustomId", """{"customId":"guest"}""", "GetUserData", """{"data":null}""")]
+    [InlineData("CheckVersion", $$"""{"name":"{{ServiceSettings.CurrentVersion}}","idCode":"FRIEND"}""", null, "TRUE TRUE")]
+    [InlineData("testJjang", """{"name":"Ann"}""", null, "Hello, Ann.")]
+    public async Task AJsonBodyThatBeginsWithAByteOrderMarkIsReadAsWithout(string function, string body, string? read, string shown)
+    {
+        var token = await Register("ann@example.com");
+        var content = new ByteArrayContent([0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(body)]);
+        content.Headers.ContentType = new("application/json");
+
+        var reply = await Post(function, content, token);
+        Assert.Equal(HttpStatusCode.OK, reply.Status);
+        Assert.Equal(shown, read is null ? reply.Text : (await Post(read, token: (string?)reply["token"] ?? token)).Text);
     }
 
     [Theory]

@@ -44,6 +44,17 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--DataFolder /dev/null", "DataFolder holds \"/dev/null\", which cannot hold the database: ")]
     [InlineData("--DataFolder /dev/null/services", "DataFolder holds \"/dev/null/services\", which cannot hold the database: ")]
     [InlineData("", "AcceptedVersions is an empty list", null, """{ "AcceptedVersions": [] }""")]
+    [InlineData("", "DataFolder is given as a list or a section (DataFolder:0)", null, """{ "DataFolder": ["/srv/tf"] }""")]
+    [InlineData("", "DataFolder is given as a list or a section (DataFolder:path)", null, """{ "DataFolder": { "path": "/srv/tf" } }""")]
+    [InlineData("", "DataFolder is given as a list or a section (DataFolder:path)", "DataFolder__path=/srv/tf")]
+    [InlineData("", "LoginsPerMinute is given as a list or a section (LoginsPerMinute:a)", null, """{ "LoginsPerMinute": { "a": 1 } }""")]
+    [InlineData("", "LoginsPerMinute is given as a list or a section (LoginsPerMinute:0)", null, """{ "LoginsPerMinute": [3] }""")]
+    [InlineData("--LoginsPerMinute:0=3", "LoginsPerMinute is given as a list or a section (LoginsPerMinute:0), where a single value belongs.")]
+    [InlineData("", "LockoutMinutes is given as a list or a section (LockoutMinutes:x)", null, """{ "LockoutMinutes": { "x": 0 } }""")]
+    [InlineData("", "AccessKey is given as a list or a section (AccessKey:k), where a single value belongs.", null, """{"AccessKey":{"k":"v"}}""")]
+    [InlineData("--KnownProxies:0:a 127.0.0.1", "KnownProxies:0 is given as a list or a section (KnownProxies:0:a)")]
+    [InlineData("--KnownProxies:0 ::1%lo", "KnownProxies holds \"::1%lo\", which has a zone index: name the proxy by its address alone.")]
+    [InlineData("--KnownProxies:0 ::1 --KnownProxies:1 fe80::1%eth0", "KnownProxies holds \"fe80::1%eth0\", which has a zone")]
     public async Task ASettingThatCannotWorkStopsItAtOnceWithOneLine(string settings, string line, string? variable = null, string file = "{}")
     {
         program = Start(Key, settings.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, file);
@@ -53,13 +64,35 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith($"The services cannot start: {line}", Assert.Single(printed));
     }
 
+    /// <summary>Once the line named only the file.</summary>
+    [Theory]
+    [InlineData(
+        "{\n  \"LoginsPerMinute\": 3,\n  \"KnownProxies\": [",
+        "is not valid JSON: Expected depth to be zero at the end of the JSON payload. "
+            + "There is an open JSON object or array that should be closed, at line 3, position 20.")]
+    [InlineData(
+        "{\n  \"LoginsPerMinute\": 3\n  \"LockoutMinutes\": 5\n}",
+        "is not valid JSON: '\"' is invalid after a value. Expected either ',', '}', or ']', at line 3, position 3.")]
+    [InlineData("[3]", "cannot be read: Top-level JSON element must be an object. Instead, 'Array' was found.")]
+    public async Task ABrokenSettingsFileIsNamedWithWhatIsWrongAndWhere(string file, string line)
+    {
+        var path = Path.Combine(folder, "appsettings.json");
+        File.WriteAllText(path, file);
+        program = Run(Key, []);
+        await program.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, program.ExitCode);
+        var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"The services cannot start: {path} {line}", Assert.Single(printed));
+    }
+
     [Fact]
     public async Task ItFollowsItsConfigurationAndNeverPrintsTheKey()
     {
         program = Start(Key, [], file: """
             {
                 "AcceptedVersions": ["next"], "BannedIdCodes": ["CHEAT"], "KnownProxies": [],
-                "News": { "en": [{ "Title": "Patch", "Body": "Notes" }] }
+                "News": { "en": [{ "Title": "Patch", "Body": "Notes" }] },
+                "Logging": { "LogLevel": { "Thousandfold": "Information" } }
             }
             """);
         var listening = "";
@@ -101,7 +134,12 @@ public sealed class ProgramTests : IDisposable
         var fileSettings = JsonNode.Parse(file)!.AsObject();
         fileSettings["DataFolder"] ??= folder;
         File.WriteAllText(Path.Combine(folder, "appsettings.json"), fileSettings.ToJsonString());
+        return Run(key, settings, variable);
+    }
 
+    /// <summary>On the settings file that the test's folder holds.</summary>
+    Process Run(string key, string[] settings, string? variable = null)
+    {
         var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { typeof(EmbeddedServices).Assembly.Location, "--urls", "http://127.0.0.1:0" },

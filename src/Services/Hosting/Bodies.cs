@@ -53,8 +53,15 @@ static class Bodies
         return body.ToArray();
     }
 
-    static T Parse<T>(byte[] json)
+    static T Parse<T>(byte[] body)
     {
+        // A byte-order mark is no part of the text, as when bodies were read as a stream.
+        var json = body.AsSpan();
+        if (json.StartsWith(Encoding.UTF8.Preamble))
+        {
+            json = json[Encoding.UTF8.Preamble.Length..];
+        }
+
         try
         {
             return JsonSerializer.Deserialize<T>(json, Json) ?? throw Refusal.Malformed();
@@ -65,7 +72,7 @@ static class Bodies
         }
     }
 
-    static bool ParsesTakingTwice<T>(byte[] json)
+    static bool ParsesTakingTwice<T>(ReadOnlySpan<byte> json)
     {
         try
         {

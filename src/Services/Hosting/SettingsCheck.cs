@@ -16,9 +16,14 @@ static partial class SettingsCheck
     static readonly string[] Lists =
         [nameof(ServiceSettings.AcceptedVersions), nameof(ServiceSettings.BannedIdCodes), nameof(ServiceSettings.KnownProxies)];
 
+    /// <summary>The settings that hold one text or number, such as DataFolder and LoginsPerMinute.</summary>
+    static readonly string[] SingleValues = [.. typeof(ServiceSettings).GetProperties()
+        .Where(setting => setting.PropertyType == typeof(string) || setting.PropertyType.IsValueType)
+        .Select(setting => setting.Name)];
+
     /// <summary>
-    /// The settings of a configuration. The binder would pass over, without a word, a value where it wants a list. An
-    /// empty list comes as an empty value.
+    /// The settings of a configuration. The binder would pass over, without a word, a value where it wants a list, and a
+    /// list or a section where it wants a value, so the defaults would hold. An empty list comes as an empty value.
     /// </summary>
     public static ServiceSettings Read(IConfiguration configuration)
     {
@@ -28,6 +33,16 @@ static partial class SettingsCheck
             {
                 throw Wrong(list, value, $"is a single value where a list belongs: give it as {list}:0 ({list}__0 in the environment)");
             }
+
+            foreach (var item in configuration.GetSection(list).GetChildren())
+            {
+                SingleValue(item);
+            }
+        }
+
+        foreach (var setting in SingleValues)
+        {
+            SingleValue(configuration.GetSection(setting));
         }
 
         // The binder would also leave out a news item without both texts.
@@ -49,6 +64,15 @@ static partial class SettingsCheck
         }
 
         return configuration.Get<ServiceSettings>() ?? new();
+    }
+
+    /// <summary>Names only the part that was given, never a value, since the access key is one of these.</summary>
+    static void SingleValue(IConfigurationSection setting)
+    {
+        if (setting.GetChildren().FirstOrDefault() is { } part)
+        {
+            throw new FormatException($"{setting.Path} is given as a list or a section ({part.Path}), where a single value belongs.");
+        }
     }
 
     public static void Check(this ServiceSettings settings)
@@ -74,6 +98,12 @@ static partial class SettingsCheck
 
         foreach (var proxy in settings.KnownProxies)
         {
+            // The framework reads "::1%lo" with the zone's number, and so would never find it equal to a caller's "::1".
+            if (proxy.Contains('%'))
+            {
+                throw Wrong(nameof(settings.KnownProxies), proxy, "has a zone index: name the proxy by its address alone");
+            }
+
             if (!IsWholeAddress(proxy))
             {
                 throw Wrong(nameof(settings.KnownProxies), proxy, "is not a whole IP address");
