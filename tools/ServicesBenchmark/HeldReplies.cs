@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Text;
@@ -52,8 +53,10 @@ static class HeldReplies
             await ServiceProgram.Store(owner, UserData.MaxKeys, UserData.MaxValueLength);
         }
 
+        // At rest the service keeps a connection to read the file with, as it does after any reply.
         using var saver = await program.Player("saver");
         await Save(saver, SmallSaveLength);
+        await ServiceProgram.Post(saver, "GetUserData", new { });
         var rest = program.Descriptors();
         var logAtRest = program.LogMegabytes;
 
@@ -75,12 +78,14 @@ static class HeldReplies
             $"log {logAtRest:0.0} MB at rest, {program.LogMegabytes:0.0} MB after {SmallSaves:N0} saves of {SmallSaveLength:N0} characters; descriptors {rest.All} at rest ({rest.OnData} on the data folder), {held.All} ({held.OnData}) while the caller reads nothing"));
         Report.Figure($"log growth while a caller reads nothing, MB", growth, "MB", SmallSavesGrowthMegabytes);
 
-        while (program.Descriptors().All > rest.All && clock.Elapsed < CutPatience)
+        var callerPort = ((IPEndPoint)caller.LocalEndPoint!).Port;
+        while (await program.HoldsConnection(callerPort) && clock.Elapsed < CutPatience)
         {
             await Task.Delay(250);
         }
 
         var cut = clock.Elapsed.TotalSeconds;
+        await Task.Delay(TimeSpan.FromSeconds(1));
         var left = program.Descriptors();
         var received = await Drain(caller);
         Report.Note(string.Create(CultureInfo.InvariantCulture,

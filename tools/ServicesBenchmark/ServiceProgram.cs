@@ -112,6 +112,16 @@ sealed class ServiceProgram : IAsyncDisposable
         return (all, onData);
     }
 
+    /// <summary>Whether the service still has the connection of a caller on that local port, as the system's table of connections says.</summary>
+    public async Task<bool> HoldsConnection(int callerPort)
+    {
+        var service = (await Address).Port;
+        return File.ReadLines("/proc/net/tcp").Skip(1).Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Any(fields => Port(fields[1]) == service && Port(fields[2]) == callerPort);
+
+        static int Port(string address) => int.Parse(address[(address.IndexOf(':') + 1)..], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+    }
+
     public int Faults => faults;
 
     public string? FirstFault { get; private set; }
