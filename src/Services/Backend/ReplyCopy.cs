@@ -76,6 +76,13 @@ sealed class ReplyCopy : IDisposable
         var response = context.Response;
         response.ContentType = "application/json; charset=utf-8";
         response.ContentLength = Length;
+        if (file is null && Length <= PieceBytes)
+        {
+            // The connection takes a piece this small whole, whether or not the caller reads it, so the reply is done at once.
+            await response.Body.WriteAsync(bytes, context.RequestAborted);
+            return;
+        }
+
         using var stalled = new CancellationTokenSource(Timeout.InfiniteTimeSpan, clock);
         using var hungUp = context.RequestAborted.Register(stalled.Cancel);
         var piece = file is null ? null : ArrayPool<byte>.Shared.Rent(PieceBytes);
