@@ -49,12 +49,21 @@ static class SmallReplies
                 }
             }
 
+            // The builds take turns call by call, and each goes first in every other round, since whichever went first
+            // came out faster even against a copy of itself.
             for (var round = 0; round < Rounds; round++)
             {
-                foreach (var side in sides)
+                for (var i = 0; i < CallsARound; i++)
                 {
-                    await side.TimeOneAfterAnother();
-                    await side.TimeAtOnce();
+                    for (var turn = 0; turn < sides.Count; turn++)
+                    {
+                        await sides[(i + turn) % sides.Count].TimeOne();
+                    }
+                }
+
+                for (var turn = 0; turn < sides.Count; turn++)
+                {
+                    await sides[(round + turn) % sides.Count].TimeAtOnce();
                 }
             }
 
@@ -120,14 +129,11 @@ static class SmallReplies
             return reply.IsSuccessStatusCode ? body.Length : throw new InvalidOperationException($"GetUserData answered {(int)reply.StatusCode}.");
         }
 
-        public async Task TimeOneAfterAnother()
+        public async Task TimeOne()
         {
-            for (var i = 0; i < CallsARound; i++)
-            {
-                var clock = Stopwatch.StartNew();
-                await Ask();
-                Times.Add(clock.Elapsed.TotalMicroseconds);
-            }
+            var clock = Stopwatch.StartNew();
+            await Ask();
+            Times.Add(clock.Elapsed.TotalMicroseconds);
         }
 
         public async Task TimeAtOnce()
