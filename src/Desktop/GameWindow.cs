@@ -44,11 +44,20 @@ sealed unsafe class GameWindow : IDisposable
 
         var primary = SDL_GetPrimaryDisplay();
         var main = UsableArea(primary) ?? UnknownDisplay;
-        Size? asked = size is { } given ? WindowBounds.Asked(new Size(given.PixelWidth, given.PixelHeight), main) : null;
         minimum = WindowBounds.Minimum(main);
-        var remembered = left is null ? null : WindowBounds.Remembered(left, asked, minimum, Displays());
-        var opening = remembered?.Size ?? asked ?? WindowBounds.Default(main);
-        var flags = Flags | (remembered is not null && left is { Maximized: true } && asked is null ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
+
+        // Where the player left it if a display still holds that, or else centred on the main display; at the asked size if one
+        // was, fitted to the display with the frame around it.
+        Rectangle Opening(WindowFrame frame)
+        {
+            Size? asked = size is { } given ? WindowBounds.Asked(new Size(given.PixelWidth, given.PixelHeight), main, frame) : null;
+            return (left is null ? null : WindowBounds.Remembered(left, asked, minimum, Displays(), frame))
+                ?? WindowBounds.Centred(asked ?? WindowBounds.Default(main), main, frame);
+        }
+
+        var opening = Opening(default);
+        var maximized = size is null && left is { Maximized: true } && WindowBounds.Remembered(left, null, minimum, Displays()) is not null;
+        var flags = Flags | (maximized ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
         GlSurface.RequestAttributes();
         Handle = SDL_CreateWindow("Thousandfold", opening.Width, opening.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
@@ -64,17 +73,19 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
-        if (remembered is { } place)
+
+        // Windows tells the frame of a window as soon as it is made; a window manager on X11 only once it has framed it. The wait
+        // for that gives up when the manager holds the window to another size than the one asked, as it does one taller than
+        // the screen, but by then the frame is known all the same.
+        var frame = Frame();
+        Place(Opening(frame));
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
+        if (Frame() != frame)
         {
-            SDL_SetWindowPosition(Handle, place.X, place.Y);
-            bounds = place;
-        }
-        else
-        {
-            SDL_SetWindowPosition(Handle, SDL_WINDOWPOS_CENTERED_DISPLAY(primary), SDL_WINDOWPOS_CENTERED_DISPLAY(primary));
+            Place(Opening(Frame()));
         }
 
-        SDL_ShowWindow(Handle);
         FollowBounds();
     }
 
@@ -95,7 +106,13 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_PumpEvents();
         FollowBounds();
-        return new WindowPlace(bounds.X, bounds.Y, bounds.Width, bounds.Height, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0);
+
+        // Moved onto the display as the next start would move it, so that no place off the screen is kept; one that no display
+        // holds any of is kept as it is, and the next start opens at the default.
+        var place = new WindowPlace(bounds.X, bounds.Y, bounds.Width, bounds.Height, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0);
+        return WindowBounds.Remembered(place, null, minimum, Displays(), Frame()) is { } kept
+            ? place with { X = kept.X, Y = kept.Y, Width = kept.Width, Height = kept.Height }
+            : place;
     }
 
     /// <summary>Minimised, or wholly behind other windows.</summary>
@@ -173,6 +190,26 @@ sealed unsafe class GameWindow : IDisposable
         {
             bounds = new Rectangle(x, y, width, height);
         }
+    }
+
+    /// <summary>Sets the size first, so that the place is taken at the size that it was worked out for.</summary>
+    void Place(Rectangle place)
+    {
+        int width, height;
+        if (!SDL_GetWindowSize(Handle, &width, &height) || width != place.Width || height != place.Height)
+        {
+            SDL_SetWindowSize(Handle, place.Width, place.Height);
+        }
+
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
+        bounds = place;
+    }
+
+    /// <summary>None until the system tells it, as it never does without a window manager.</summary>
+    WindowFrame Frame()
+    {
+        int top, left, bottom, right;
+        return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) ? new WindowFrame(top, left, bottom, right) : default;
     }
 
     static List<Rectangle> Displays()
