@@ -91,8 +91,9 @@ static class HeldReplies
         Report.Note(string.Create(CultureInfo.InvariantCulture,
             $"{(cut >= CutPatience.TotalSeconds ? "not cut" : "cut")} after {cut:0.0} s, having taken {received:N0} bytes; descriptors then {left.All} ({left.OnData} on the data folder)"));
         Report.Figure("a caller that reads nothing is cut after, s", cut, "s", CutSeconds);
-        Report.Figure("descriptors it still holds then", left.All - rest.All, "", 0);
-        return growth <= SmallSavesGrowthMegabytes && cut <= CutSeconds && left.All <= rest.All;
+        // Its connection is gone once it is cut; of the others, those of other connections come and go as they like.
+        Report.Figure("descriptors on the data folder it still holds then", left.OnData - rest.OnData, "", 0);
+        return growth <= SmallSavesGrowthMegabytes && cut <= CutSeconds && left.OnData <= rest.OnData;
     }
 
     /// <summary>A new caller every 30 s that reads at 400 KB/s, while another player saves 4 MB every 1.5 s.</summary>
