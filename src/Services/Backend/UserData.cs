@@ -105,7 +105,7 @@ sealed class UserData
     }
 
     ReplyCopy Write(SqliteConnection connection, List<Row> rows) =>
-        ReplyCopy.Write(rows.Sum(row => row.Key.Length + row.Bytes), database.Scratch, json =>
+        ReplyCopy.Write(rows.Sum(row => row.Key.Length + row.Bytes), database.Scratch.Open, json =>
         {
             json.WriteStartObject();
             json.WritePropertyName("data");

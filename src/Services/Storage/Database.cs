@@ -38,7 +38,8 @@ sealed class Database(string folder) : IDisposable
     SqliteConnection? connection;
     bool disposed;
 
-    string ScratchFolder => Path.Combine(folder, "scratch");
+    /// <summary>Files in the data folder for work under way, such as a reply too large to hold in memory.</summary>
+    public ScratchFiles Scratch { get; } = new(Path.Combine(folder, "scratch"));
 
     public SqliteConnection Open()
     {
@@ -86,17 +87,6 @@ sealed class Database(string folder) : IDisposable
         return new Reader(this, reader);
     }
 
-    /// <summary>
-    /// A new file in the data folder for work under way, gone once it is closed. It is not in the system's temporary folder,
-    /// which may be held in memory.
-    /// </summary>
-    public FileStream Scratch()
-    {
-        Directory.CreateDirectory(ScratchFolder);
-        return new FileStream(Path.Combine(ScratchFolder, $"{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None,
-            bufferSize: 0, FileOptions.DeleteOnClose);
-    }
-
     /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
     public void Atomically(Action work)
     {
@@ -136,34 +126,13 @@ sealed class Database(string folder) : IDisposable
             using var command = opened.CreateCommand();
             command.CommandText = Schema;
             command.ExecuteNonQuery();
-            ClearScratch();
+            Scratch.Clear();
             return opened;
         }
         catch
         {
             opened.Dispose();
             throw;
-        }
-    }
-
-    /// <summary>Takes away what a service that stopped without closing its files left, which no reply can be sending from now.</summary>
-    void ClearScratch()
-    {
-        if (!Directory.Exists(ScratchFolder))
-        {
-            return;
-        }
-
-        foreach (var left in Directory.EnumerateFiles(ScratchFolder))
-        {
-            try
-            {
-                File.Delete(left);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // Still open in another process on the same folder; it goes when that closes it.
-            }
         }
     }
 
