@@ -107,11 +107,7 @@ public class UserDataReplyTests : TestService
     [Fact]
     public async Task ACallerThatStopsReadingIsCutAndWhatItHeldIsGivenBack()
     {
-        var token = await Register("ann@example.com");
-        await Post("UpdateUserData", new { data = Full('a', 'b') }, token);
-        using var http = new HttpClient();
-        await Receive(http, token);
-        var rest = DescriptorsOnTheDataFolder();
+        var (token, rest) = await FullAccountAtRest();
 
         using var caller = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
         await caller.ConnectAsync(Service.BaseUrl.Host, Service.BaseUrl.Port);
@@ -143,11 +139,7 @@ public class UserDataReplyTests : TestService
     [Fact]
     public async Task CallersThatHangUpHalfWayLeaveNothingOpen()
     {
-        var token = await Register("ann@example.com");
-        await Post("UpdateUserData", new { data = Full('a', 'b') }, token);
-        using var http = new HttpClient();
-        await Receive(http, token);
-        var rest = DescriptorsOnTheDataFolder();
+        var (token, rest) = await FullAccountAtRest();
 
         await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Task.Run(async () =>
         {
@@ -157,6 +149,19 @@ public class UserDataReplyTests : TestService
         })));
 
         await Eventually(() => DescriptorsOnTheDataFolder() <= rest, "Replies kept files open after their callers hung up.");
+    }
+
+    /// <summary>
+    /// An account that holds all it can, asked for once so that what the service keeps between replies is open, and the
+    /// descriptors then.
+    /// </summary>
+    async Task<(string Token, int Descriptors)> FullAccountAtRest()
+    {
+        var token = await Register("ann@example.com");
+        await Post("UpdateUserData", new { data = Full('a', 'b') }, token);
+        using var http = new HttpClient();
+        await Receive(http, token);
+        return (token, DescriptorsOnTheDataFolder());
     }
 
     /// <summary>The descriptors that this process holds on the files of the service's data folder.</summary>
