@@ -57,8 +57,7 @@ static class HangUps
     /// <summary>Reads half a reply and hangs up; says whether the service sent that much.</summary>
     static async Task<bool> HangUpHalfWay(HttpClient http)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, $"api/GetUserData?code={ServiceProgram.AccessKey}") { Content = JsonContent.Create(new { }) };
-        using var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        using var reply = await ServiceProgram.AskForData(http);
         await using var body = await reply.Content.ReadAsStreamAsync();
         var piece = new byte[64 * 1024];
         var taken = 0L;

@@ -181,8 +181,7 @@ static class HeldReplies
         var taken = 0L;
         try
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, $"api/GetUserData?code={ServiceProgram.AccessKey}") { Content = JsonContent.Create(new { }) };
-            using var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
+            using var reply = await ServiceProgram.AskForData(http, stop);
             await using var body = await reply.Content.ReadAsStreamAsync(stop);
             var piece = new byte[16 * 1024];
             var clock = Stopwatch.StartNew();

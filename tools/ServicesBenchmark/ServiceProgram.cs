@@ -76,6 +76,13 @@ sealed class ServiceProgram : IAsyncDisposable
             : throw new InvalidOperationException($"{function} answered {(int)reply.StatusCode}.");
     }
 
+    /// <summary>GetUserData, answered as soon as its headers have come, so that the caller reads the reply as it likes.</summary>
+    public static async Task<HttpResponseMessage> AskForData(HttpClient http, CancellationToken stop = default)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"api/GetUserData?code={AccessKey}") { Content = JsonContent.Create(new { }) };
+        return await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
+    }
+
     /// <summary>Stores that many values of that length under the keys v0, v1 and so on, one update each.</summary>
     public static async Task Store(HttpClient http, int values, int length)
     {

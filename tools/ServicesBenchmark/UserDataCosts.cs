@@ -98,8 +98,7 @@ static class UserDataCosts
     static async Task<Call> Read(HttpClient http)
     {
         var clock = Stopwatch.StartNew();
-        using var request = new HttpRequestMessage(HttpMethod.Post, $"api/GetUserData?code={ServiceProgram.AccessKey}") { Content = JsonContent.Create(new { }) };
-        using var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        using var reply = await ServiceProgram.AskForData(http);
         var bytes = 0L;
         try
         {
