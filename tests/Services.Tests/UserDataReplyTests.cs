@@ -1,19 +1,15 @@
-using System.Net.Sockets;
-using System.Text;
+using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Thousandfold.Tests;
-
-[CollectionDefinition(nameof(Alone), DisableParallelization = true)]
-public sealed class Alone;
 
 /// <summary>
 /// What GetUserData sends, and what sending it takes. Alone in the process, so that what is allocated meanwhile is the
 /// reply's own.
 /// </summary>
 [Collection(nameof(Alone))]
-public class UserDataReplyTests : TestService
+public class UserDataReplyTests : ReplyTestService
 {
     /// <summary>
     /// Texts that the serializer escapes. Two are longer than a piece of a reply, so that a character falls across two; the
@@ -63,23 +59,53 @@ public class UserDataReplyTests : TestService
         Assert.True(allocated < sent / 4, $"{allocated:N0} bytes were allocated to send {sent:N0}.");
     }
 
+    /// <summary>Replies of one account at once share a copy, which a write must not hand to a reply asked after it.</summary>
     [Fact]
-    public async Task AnUpdateWhileAReplyIsOnItsWayShowsInTheNextReply()
+    public async Task AReplyAskedAfterAnUpdateShowsItWhileAnEarlierOneIsStillOnItsWay()
     {
         var token = await Register("ann@example.com");
         var before = Full('a', 'b');
         await Post("UpdateUserData", new { data = before }, token);
 
         using var http = new HttpClient();
-        await using var reply = await Ask(http, token);
+        await using var earlier = await Ask(http, token);
         var start = new byte[1];
-        await reply.ReadExactlyAsync(start);
+        await earlier.ReadExactlyAsync(start);
         var after = Full('c', 'd');
         Assert.Null((await Post("UpdateUserData", new { data = after }, token)).Error);
 
-        var kept = JsonSerializer.Serialize(new { Data = before }, JsonSerializerOptions.Web);
-        Assert.True(kept == (char)start[0] + await new StreamReader(reply).ReadToEndAsync(), "The reply was not the data before the update.");
-        Assert.Equal(JsonSerializer.Serialize(new { Data = after }, JsonSerializerOptions.Web), (await Post("GetUserData", token: token)).Text);
+        Assert.True(Kept(after) == (await Post("GetUserData", token: token)).Text, "A reply asked after the update was the data before it.");
+        Assert.True(Kept(before) == (char)start[0] + await new StreamReader(earlier).ReadToEndAsync(), "The earlier reply was not the data before the update.");
+    }
+
+    /// <summary>A value was read in pieces after its key, so that a write between could give a reply of two states, or none.</summary>
+    [Fact]
+    public async Task EveryReplyIsOneStateOfTheAccountWhileItIsWritten()
+    {
+        var token = await Register("ann@example.com");
+        Dictionary<string, string>[] states = [Full('a', 'b'), Full('c', 'd')];
+        await Post("UpdateUserData", new { data = states[0] }, token);
+        string[] replies = [Kept(states[0]), Kept(states[1])];
+
+        using var writing = new CancellationTokenSource();
+        var writer = Task.Run(async () =>
+        {
+            for (var i = 1; !writing.IsCancellationRequested; i++)
+            {
+                Assert.Null((await Post("UpdateUserData", new { data = states[i % 2] }, token)).Error);
+            }
+        });
+
+        using var http = new HttpClient();
+        for (var i = 0; i < 20; i++)
+        {
+            await using var reply = await Ask(http, token);
+            var text = await new StreamReader(reply).ReadToEndAsync();
+            Assert.True(replies.Contains(text), $"Reply {i} was neither state of the account, but {text.Length:N0} characters of another.");
+        }
+
+        await writing.CancelAsync();
+        await writer;
     }
 
     /// <summary>A reply read the file until its last byte was sent, so that no checkpoint could pass it and the log grew with every save.</summary>
@@ -107,105 +133,75 @@ public class UserDataReplyTests : TestService
     [Fact]
     public async Task ACallerThatStopsReadingIsCutAndWhatItHeldIsGivenBack()
     {
-        var (token, rest) = await FullAccountAtRest();
+        var rest = await FullAccountAtRest();
 
-        using var caller = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
-        await caller.ConnectAsync(Service.BaseUrl.Host, Service.BaseUrl.Port);
-        await caller.SendAsync(Encoding.ASCII.GetBytes($"POST /api/GetUserData?code={Service.AccessKey} HTTP/1.1\r\nHost: {Service.BaseUrl.Authority}\r\n"
-            + $"Authorization: Bearer {token}\r\nContent-Length: 0\r\n\r\n"));
+        using var caller = await AskByHand(rest.Token);
+        await caller.Head();
         await Task.Delay(TimeSpan.FromSeconds(1));
-        Clock.Advance(ReplyCopy.Stall);
+        Clock.Advance(StatedStall);
 
-        var received = 0L;
-        var piece = new byte[64 * 1024];
-        try
+        var (received, cut) = await caller.Drain(TimeSpan.FromSeconds(20));
+        Assert.True(cut && received < 2 * UserData.MaxValueLength, $"The caller was not cut off, having taken {received:N0} bytes.");
+        await Settles(rest, "The reply kept what it held after its caller was cut.");
+    }
+
+    /// <summary>A reply waited for the connection to take a whole piece, which the system sends on only once a third of its own buffer has gone: at loopback's 4 MB, for minutes.</summary>
+    [Fact]
+    public async Task ACallerThatReadsSteadilyIsNeverCut()
+    {
+        var token = (await FullAccountAtRest()).Token;
+        using var caller = await AskByHand(token);
+        await caller.Head();
+
+        // 4 KB a second, for four times as long as a caller that takes nothing is given.
+        for (var second = 1; second <= 4 * StatedStall.TotalSeconds; second++)
         {
-            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
-            for (int read; (read = await caller.ReceiveAsync(piece, patience.Token)) > 0;)
+            for (var taken = 0; taken < 4096;)
             {
-                received += read;
+                var read = await caller.Take(4096 - taken);
+                Assert.True(read > 0, $"A caller that took 4 KB a second was cut after {second} s.");
+                taken += read;
             }
+
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            await Task.Delay(10);
         }
-        catch (Exception error) when (error is SocketException or OperationCanceledException)
+    }
+
+    /// <summary>A copy that came back short of its length was sent as nothing, over and over, at a core's full speed.</summary>
+    [Fact]
+    public async Task ACopyThatComesBackShortEndsItsReplyAtOnce()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Cuts the copy's file short with the system's truncate.");
+        var token = (await FullAccountAtRest()).Token;
+        using var caller = await AskByHand(token);
+        await caller.Head();
+
+        var copy = Assert.Single(Directory.GetFiles(Path.Combine(Settings.DataFolder, Copies)));
+        using (var truncate = Process.Start("truncate", ["-s", "1M", copy]))
         {
-            // Cut off with a reset, which is as good as an end; or, sent all of it, still connected.
+            await truncate.WaitForExitAsync();
         }
 
-        Assert.True(received < 2 * UserData.MaxValueLength, $"The caller was sent all {received:N0} bytes, not cut off.");
-        await Eventually(() => DescriptorsOnTheDataFolder() <= rest, "The reply kept files open after its caller was cut.");
+        var (received, ended) = await caller.Drain(TimeSpan.FromSeconds(10));
+        Assert.True(ended && received < 2 * UserData.MaxValueLength, $"The reply went on after its copy came back short, having sent {received:N0} bytes.");
     }
 
     /// <summary>Each caller that hung up half way kept a connection to the file open for good, with the memory of its reply.</summary>
     [Fact]
     public async Task CallersThatHangUpHalfWayLeaveNothingOpen()
     {
-        var (token, rest) = await FullAccountAtRest();
+        var rest = await FullAccountAtRest();
 
         await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Task.Run(async () =>
         {
             using var caller = new HttpClient();
-            await using var reply = await Ask(caller, token);
+            await using var reply = await Ask(caller, rest.Token);
             await reply.ReadExactlyAsync(new byte[UserData.MaxValueLength]);
         })));
 
-        await Eventually(() => DescriptorsOnTheDataFolder() <= rest, "Replies kept files open after their callers hung up.");
+        await Settles(rest, "Replies kept what they held after their callers hung up.");
     }
 
-    /// <summary>
-    /// An account that holds all it can, asked for once so that what the service keeps between replies is open, and the
-    /// descriptors then.
-    /// </summary>
-    async Task<(string Token, int Descriptors)> FullAccountAtRest()
-    {
-        var token = await Register("ann@example.com");
-        await Post("UpdateUserData", new { data = Full('a', 'b') }, token);
-        using var http = new HttpClient();
-        await Receive(http, token);
-        return (token, DescriptorsOnTheDataFolder());
-    }
-
-    /// <summary>The descriptors that this process holds on the files of the service's data folder.</summary>
-    int DescriptorsOnTheDataFolder()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Counts the descriptors that Linux lists of the process.");
-        return Directory.EnumerateFileSystemEntries("/proc/self/fd")
-            .Count(descriptor => new FileInfo(descriptor).LinkTarget?.StartsWith(Settings.DataFolder, StringComparison.Ordinal) == true);
-    }
-
-    /// <summary>Waits a while for what the service does once a connection has ended.</summary>
-    static async Task Eventually(Func<bool> condition, string failure)
-    {
-        for (var waited = 0; !condition(); waited++)
-        {
-            Assert.True(waited < 100, failure);
-            await Task.Delay(100);
-        }
-    }
-
-    /// <summary>Two values as long as they may be, under the keys "a" and "b".</summary>
-    static Dictionary<string, string> Full(char a, char b) =>
-        new() { ["a"] = new(a, UserData.MaxValueLength), ["b"] = new(b, UserData.MaxValueLength) };
-
-    /// <summary>The reply's body, to be read as it comes.</summary>
-    async Task<Stream> Ask(HttpClient http, string token)
-    {
-        using var request = new HttpRequestMessage(HttpMethod.Post, $"{Service.BaseUrl}api/GetUserData?code={Service.AccessKey}");
-        request.Headers.Authorization = new("Bearer", token);
-        var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
-        return await response.Content.ReadAsStreamAsync();
-    }
-
-    /// <summary>Reads the reply as it comes, so that the test keeps none of it.</summary>
-    async Task<long> Receive(HttpClient http, string token)
-    {
-        await using var body = await Ask(http, token);
-        var piece = new byte[16 * 1024];
-        var received = 0L;
-        for (int read; (read = await body.ReadAsync(piece)) > 0;)
-        {
-            received += read;
-        }
-
-        return received;
-    }
+    static string Kept(Dictionary<string, string> data) => JsonSerializer.Serialize(new { Data = data }, JsonSerializerOptions.Web);
 }

@@ -1,14 +1,41 @@
+using System.Collections.Concurrent;
+
 namespace Thousandfold.Services;
 
 /// <summary>
 /// The copies that replies of accounts' data are being sent from. Replies of one account that go out at the same time share
 /// its copy until the account changes, so that a thousand callers at once cost one copy, not a thousand; the copy goes with
-/// the last of them.
+/// the last of them. A small copy is made on the request's own thread; a larger one by one of a few threads of our own, so
+/// that large copies at once take neither the threads that answer requests nor all of the disk, and it is stopped when every
+/// caller who waits for it has gone.
 /// </summary>
-sealed class ReplyCopies(Func<long, ReplyCopy> copy, TimeProvider clock)
+sealed class ReplyCopies : IDisposable
 {
+    /// <summary>How many large copies are made at once.</summary>
+    public const int Copiers = 2;
+
+    /// <summary>Large copies waiting for a copier, at most one an account: past these, a caller is asked to come back.</summary>
+    public const int MostWaiting = 64;
+
+    readonly Func<long, ReplyCopy?> small;
+    readonly Func<long, CancellationToken, ReplyCopy> large;
+    readonly TimeProvider clock;
     readonly Lock gate = new();
     readonly Dictionary<long, Shared> current = [];
+    readonly BlockingCollection<Shared> waiting = new(MostWaiting);
+    readonly Thread[] copiers;
+
+    /// <param name="small">The copy, if it is small enough to make on the request's thread; else null.</param>
+    /// <param name="large">The copy, made on a copier's thread, stopped at the next piece once the token is cancelled.</param>
+    /// <param name="clock">What the watch on slow callers counts by.</param>
+    public ReplyCopies(Func<long, ReplyCopy?> small, Func<long, CancellationToken, ReplyCopy> large, TimeProvider clock)
+    {
+        this.small = small;
+        this.large = large;
+        this.clock = clock;
+        copiers = [.. Enumerable.Range(0, Copiers).Select(_ => new Thread(MakeCopies) { IsBackground = true, Name = "Reply copier" })];
+        Array.ForEach(copiers, copier => copier.Start());
+    }
 
     public async Task Send(long account, HttpContext context)
     {
@@ -17,31 +44,55 @@ sealed class ReplyCopies(Func<long, ReplyCopy> copy, TimeProvider clock)
         {
             if (first)
             {
-                try
-                {
-                    shared.Copy.SetResult(copy(account));
-                }
-                catch (Exception error)
-                {
-                    shared.Copy.SetException(error);
-                }
+                Start(shared);
             }
 
-            await (await shared.Copy.Task).Send(context, clock);
+            ReplyCopy copy;
+            try
+            {
+                copy = await shared.Made.Task.WaitAsync(context.RequestAborted);
+            }
+            catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+            {
+                return;
+            }
+
+            await copy.Send(context, clock);
         }
         finally
         {
-            Leave(account, shared);
+            Leave(shared);
         }
     }
 
-    /// <summary>The account has changed: replies asked for from now on are sent from a new copy.</summary>
+    /// <summary>
+    /// The account has changed: replies asked for from now on are sent from a new copy. A copy whose read has not begun
+    /// will see the change, and stays.
+    /// </summary>
     public void Changed(long account)
     {
         lock (gate)
         {
-            current.Remove(account);
+            if (current.TryGetValue(account, out var shared) && shared.Reading)
+            {
+                current.Remove(account);
+            }
         }
+    }
+
+    public void Dispose()
+    {
+        waiting.CompleteAdding();
+        lock (gate)
+        {
+            foreach (var shared in current.Values)
+            {
+                shared.Abandoned.Cancel();
+            }
+        }
+
+        Array.ForEach(copiers, copier => copier.Join());
+        waiting.Dispose();
     }
 
     (Shared Shared, bool First) Join(long account)
@@ -51,7 +102,7 @@ sealed class ReplyCopies(Func<long, ReplyCopy> copy, TimeProvider clock)
             var first = !current.TryGetValue(account, out var shared);
             if (first)
             {
-                current[account] = shared = new Shared();
+                current[account] = shared = new Shared(account) { Reading = true };
             }
 
             shared!.Holders++;
@@ -59,8 +110,96 @@ sealed class ReplyCopies(Func<long, ReplyCopy> copy, TimeProvider clock)
         }
     }
 
-    void Leave(long account, Shared shared)
+    /// <summary>Makes the copy here if it is small, else hands it to the copiers.</summary>
+    void Start(Shared shared)
     {
+        try
+        {
+            if (small(shared.Account) is { } made)
+            {
+                Finish(shared, made, null);
+                return;
+            }
+
+            lock (gate)
+            {
+                shared.Reading = false;
+            }
+
+            if (!Queue(shared))
+            {
+                throw Refusal.Busy(ReplyCopy.Stall);
+            }
+        }
+        catch (Exception error)
+        {
+            Finish(shared, null, error);
+        }
+    }
+
+    bool Queue(Shared shared)
+    {
+        try
+        {
+            return waiting.TryAdd(shared);
+        }
+        catch (InvalidOperationException)
+        {
+            // The service is stopping.
+            return false;
+        }
+    }
+
+    void MakeCopies()
+    {
+        foreach (var shared in waiting.GetConsumingEnumerable())
+        {
+            lock (gate)
+            {
+                if (shared.Holders == 0)
+                {
+                    continue;
+                }
+
+                shared.Reading = true;
+            }
+
+            try
+            {
+                Finish(shared, large(shared.Account, shared.Abandoned.Token), null);
+            }
+            catch (Exception error)
+            {
+                Finish(shared, null, error);
+            }
+        }
+    }
+
+    /// <summary>Hands the copy to those who wait for it, or lets it go if they have all gone meanwhile.</summary>
+    void Finish(Shared shared, ReplyCopy? made, Exception? error)
+    {
+        lock (gate)
+        {
+            if (error is not null && current.GetValueOrDefault(shared.Account) == shared)
+            {
+                // So that the next caller tries again.
+                current.Remove(shared.Account);
+            }
+
+            if (shared.Holders > 0)
+            {
+                shared.Copy = made;
+                _ = made is null ? shared.Made.TrySetException(error!) : shared.Made.TrySetResult(made);
+                return;
+            }
+        }
+
+        made?.Dispose();
+    }
+
+    void Leave(Shared shared)
+    {
+        ReplyCopy? made;
         lock (gate)
         {
             if (--shared.Holders > 0)
@@ -68,23 +207,36 @@ sealed class ReplyCopies(Func<long, ReplyCopy> copy, TimeProvider clock)
                 return;
             }
 
-            if (current.GetValueOrDefault(account) == shared)
+            if (current.GetValueOrDefault(shared.Account) == shared)
             {
-                current.Remove(account);
+                current.Remove(shared.Account);
+            }
+
+            made = shared.Copy;
+            if (made is null)
+            {
+                shared.Abandoned.Cancel();
             }
         }
 
-        if (shared.Copy.Task.IsCompletedSuccessfully)
-        {
-            shared.Copy.Task.Result.Dispose();
-        }
+        made?.Dispose();
     }
 
-    sealed class Shared
+    sealed class Shared(long account)
     {
-        public TaskCompletionSource<ReplyCopy> Copy { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public long Account => account;
 
-        /// <summary>The replies being sent from it; written under the lock.</summary>
+        public TaskCompletionSource<ReplyCopy> Made { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Cancelled once every caller has gone before the copy was made. It has no timer to dispose of.</summary>
+        public CancellationTokenSource Abandoned { get; } = new();
+
+        /// <summary>The replies waiting for it or being sent from it; written under the lock, as are the rest.</summary>
         public int Holders { get; set; }
+
+        /// <summary>Whether its read of the file may have begun, so that a change from now on may not be in it.</summary>
+        public bool Reading { get; set; }
+
+        public ReplyCopy? Copy { get; set; }
     }
 }

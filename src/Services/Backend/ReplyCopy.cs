@@ -1,99 +1,142 @@
 using System.Buffers;
 using System.Text.Json;
+using Microsoft.AspNetCore.Connections.Features;
 
 namespace Thousandfold.Services;
 
 /// <summary>
 /// A reply written out whole before it is sent, so that the database is read for no longer than it takes to copy: in memory
-/// while it is small, else in a scratch file, which is gone once the copy is disposed. Any number of replies can be sent from
-/// one copy at once.
+/// while it is small, else in a scratch file, which is gone once the copy is disposed. It holds room of a
+/// <see cref="CopyRoom"/> for as long. Any number of replies can be sent from one copy at once.
 /// </summary>
 sealed class ReplyCopy : IDisposable
 {
-    /// <summary>Larger copies go to a file: a game's own record takes a few kilobytes.</summary>
+    /// <summary>What is handed to the connection at a time, and the size of a piece of a copy in memory.</summary>
+    public const int PieceBytes = 64 * 1024;
+
+    /// <summary>Larger copies go to a file, when the disk has room: a game's own record takes a few kilobytes.</summary>
     const int InMemory = 1024 * 1024;
 
-    /// <summary>What is handed to the connection at a time.</summary>
-    const int PieceBytes = 64 * 1024;
+    /// <summary>
+    /// What the connection's send buffer is held to while a reply of several pieces goes out. The system takes a piece from
+    /// us only once a third of its buffer has gone to the caller, and lets that buffer grow to megabytes, so that a caller
+    /// reading a few kilobytes a second would seem to take nothing for minutes.
+    /// </summary>
+    const int SendBuffer = 64 * 1024;
 
     /// <summary>A caller that takes no piece of its reply for this long has stopped reading, and is cut.</summary>
     public static readonly TimeSpan Stall = TimeSpan.FromSeconds(30);
 
-    readonly ReadOnlyMemory<byte> bytes;
+    readonly List<ReadOnlyMemory<byte>> pieces;
     readonly FileStream? file;
+    readonly CopyRoom.Lease room;
 
-    ReplyCopy(ReadOnlyMemory<byte> bytes, FileStream? file, long length)
+    ReplyCopy(List<ReadOnlyMemory<byte>> pieces, FileStream? file, long length, CopyRoom.Lease room)
     {
-        this.bytes = bytes;
+        this.pieces = pieces;
         this.file = file;
+        this.room = room;
         Length = length;
     }
 
     public long Length { get; }
 
+    /// <summary>Whether a reply of texts this long is written straight to memory and takes no buffer on the way.</summary>
+    public static bool IsSmall(long textBytes) => textBytes <= PieceBytes;
+
     /// <summary>
-    /// What <paramref name="write"/> writes, in memory or, past the limit, in a file that <paramref name="scratch"/> opens:
-    /// at once when the texts that it writes take <paramref name="textBytes"/> beyond it.
+    /// What <paramref name="write"/> writes, in memory or, past the limit and while the disk has room, in a file of
+    /// <paramref name="scratch"/>, within the room of <paramref name="room"/>, which the copy then owns. It stops with an
+    /// <see cref="OperationCanceledException"/> at the next piece once <paramref name="abandoned"/> is cancelled, and with a
+    /// refusal when it finds no room; either way it leaves nothing behind.
     /// </summary>
-    public static ReplyCopy Write(long textBytes, Func<FileStream> scratch, Action<Utf8JsonWriter> write)
+    public static ReplyCopy Write(long textBytes, CopyRoom.Lease room, ScratchFiles scratch, CancellationToken abandoned, Action<Utf8JsonWriter> write)
     {
-        // Escaped, a small reply stays far below the limit: written straight to memory, it takes no buffer on the way.
-        if (textBytes <= PieceBytes)
-        {
-            var small = new ArrayBufferWriter<byte>((int)textBytes + 64);
-            using (var json = new Utf8JsonWriter(small))
-            {
-                write(json);
-            }
-
-            return new(small.WrittenMemory, null, small.WrittenCount);
-        }
-
-        FileStream? file = textBytes > InMemory ? scratch() : null;
-        var memory = new MemoryStream(file is null ? (int)textBytes + 64 : 0);
         try
         {
-            using (var json = new Utf8JsonWriter(new Spill(memory, file, () => file = scratch())))
-            {
-                write(json);
-            }
-
-            return file is null ? new(memory.GetBuffer().AsMemory(0, (int)memory.Length), null, memory.Length) : new(default, file, file.Length);
+            return IsSmall(textBytes) ? WriteSmall(textBytes, room, write) : WriteLarge(room, scratch, abandoned, write);
         }
         catch
         {
-            file?.Dispose();
+            room.Dispose();
             throw;
         }
     }
 
+    /// <summary>Escaped, a small reply stays far below the limit.</summary>
+    static ReplyCopy WriteSmall(long textBytes, CopyRoom.Lease room, Action<Utf8JsonWriter> write)
+    {
+        var small = new ArrayBufferWriter<byte>((int)textBytes + 64);
+        using (var json = new Utf8JsonWriter(small))
+        {
+            write(json);
+        }
+
+        room.Take(small.WrittenCount, CopyRoom.Place.Memory);
+        var pieces = new List<ReadOnlyMemory<byte>>();
+        for (var at = 0; at < small.WrittenCount; at += PieceBytes)
+        {
+            pieces.Add(small.WrittenMemory[at..Math.Min(small.WrittenCount, at + PieceBytes)]);
+        }
+
+        return new(pieces, null, small.WrittenCount, room);
+    }
+
+    static ReplyCopy WriteLarge(CopyRoom.Lease room, ScratchFiles scratch, CancellationToken abandoned, Action<Utf8JsonWriter> write)
+    {
+        using var spill = new Spill(room, scratch, abandoned);
+        using (var json = new Utf8JsonWriter(spill))
+        {
+            try
+            {
+                write(json);
+                json.Flush();
+            }
+            catch
+            {
+                // Else disposing it would write what is pending again, and a second failure would hide the first.
+                json.Reset();
+                throw;
+            }
+        }
+
+        return spill.Copy();
+    }
+
     /// <summary>
     /// Sends the copy, a piece at a time. A caller that hangs up, or takes no piece for <see cref="Stall"/>, is cut off
-    /// there, so that it holds nothing for longer.
+    /// there, so that it holds nothing for longer; so is one whose copy cannot be read back whole.
     /// </summary>
     public async Task Send(HttpContext context, TimeProvider clock)
     {
         var response = context.Response;
         response.ContentType = "application/json; charset=utf-8";
         response.ContentLength = Length;
-        if (file is null && Length <= PieceBytes)
+        if (file is null && pieces.Count == 1)
         {
             // The connection takes a piece this small whole, whether or not the caller reads it, so the reply is done at once.
-            await response.Body.WriteAsync(bytes, context.RequestAborted);
+            await response.Body.WriteAsync(pieces[0], context.RequestAborted);
             return;
         }
 
+        HoldSendBuffer(context);
         using var stalled = new CancellationTokenSource(Timeout.InfiniteTimeSpan, clock);
         using var hungUp = context.RequestAborted.Register(stalled.Cancel);
         var piece = file is null ? null : ArrayPool<byte>.Shared.Rent(PieceBytes);
         try
         {
-            for (var sent = 0L; sent < Length;)
+            var sent = 0L;
+            for (var index = 0; sent < Length; index++)
             {
                 stalled.Token.ThrowIfCancellationRequested();
-                var part = piece is null
-                    ? bytes.Slice((int)sent, (int)Math.Min(PieceBytes, Length - sent))
-                    : piece.AsMemory(0, await RandomAccess.ReadAsync(file!.SafeFileHandle, piece.AsMemory(0, (int)Math.Min(PieceBytes, Length - sent)), sent));
+                var part = piece is null ? pieces[index] : await ReadPiece(piece, sent);
+                if (part.IsEmpty)
+                {
+                    // The file came back shorter than the copy was: the rest of the reply is not to be had.
+                    context.Abort();
+                    return;
+                }
+
                 stalled.CancelAfter(Stall);
                 await response.Body.WriteAsync(part, stalled.Token);
                 sent += part.Length;
@@ -112,12 +155,58 @@ sealed class ReplyCopy : IDisposable
         }
     }
 
-    public void Dispose() => file?.Dispose();
-
-    /// <summary>Writes to memory until that holds <see cref="InMemory"/> bytes, then moves them to a file and goes on there.</summary>
-    sealed class Spill(MemoryStream memory, FileStream? file, Func<FileStream> open) : Stream
+    public void Dispose()
     {
-        Stream target = (Stream?)file ?? memory;
+        file?.Dispose();
+        room.Dispose();
+    }
+
+    /// <summary>The piece of the file from that place, whole, or nothing if the file ends before it does.</summary>
+    async Task<ReadOnlyMemory<byte>> ReadPiece(byte[] piece, long from)
+    {
+        var wanted = (int)Math.Min(PieceBytes, Length - from);
+        for (var read = 0; read < wanted;)
+        {
+            var more = await RandomAccess.ReadAsync(file!.SafeFileHandle, piece.AsMemory(read, wanted - read), from + read);
+            if (more == 0)
+            {
+                return ReadOnlyMemory<byte>.Empty;
+            }
+
+            read += more;
+        }
+
+        return piece.AsMemory(0, wanted);
+    }
+
+    /// <summary>Holds the connection's send buffer small, where the connection is a socket of the system's.</summary>
+    static void HoldSendBuffer(HttpContext context)
+    {
+        if (context.Features.Get<IConnectionSocketFeature>()?.Socket is not { } socket)
+        {
+            return;
+        }
+
+        try
+        {
+            socket.SendBufferSize = SendBuffer;
+        }
+        catch (Exception error) when (error is System.Net.Sockets.SocketException or ObjectDisposedException)
+        {
+            // Gone already: the first write will say so.
+        }
+    }
+
+    /// <summary>
+    /// Writes to memory, a piece at a time, until that holds <see cref="InMemory"/> bytes; then, if the disk has room, moves
+    /// them to a file and goes on there. Each write takes its room first, and stops once the copy is abandoned.
+    /// </summary>
+    sealed class Spill(CopyRoom.Lease room, ScratchFiles scratch, CancellationToken abandoned) : Stream
+    {
+        readonly List<byte[]> memory = [];
+        FileStream? file;
+        long length;
+        bool diskIsFull;
 
         public override bool CanRead => false;
 
@@ -125,33 +214,124 @@ sealed class ReplyCopy : IDisposable
 
         public override bool CanWrite => true;
 
-        public override long Length => target.Length;
+        public override long Length => length;
 
         public override long Position
         {
-            get => target.Position;
+            get => length;
             set => throw new NotSupportedException();
+        }
+
+        /// <summary>The copy of what was written, which owns the file and the room from now on.</summary>
+        public ReplyCopy Copy()
+        {
+            var (pieces, left) = (new List<ReadOnlyMemory<byte>>(), length);
+            foreach (var piece in memory)
+            {
+                pieces.Add(piece.AsMemory(0, (int)Math.Min(PieceBytes, left)));
+                left -= PieceBytes;
+            }
+
+            var copy = new ReplyCopy(pieces, file, length, room);
+            file = null;
+            return copy;
         }
 
         public override void Write(ReadOnlySpan<byte> buffer)
         {
-            if (target == memory && memory.Length + buffer.Length > InMemory)
+            abandoned.ThrowIfCancellationRequested();
+            if (file is null && !diskIsFull && length + buffer.Length > InMemory)
             {
-                target = open();
-                memory.WriteTo(target);
+                ToDisk(buffer.Length);
             }
 
-            target.Write(buffer);
+            if (file is null)
+            {
+                room.Take(buffer.Length, diskIsFull ? CopyRoom.Place.MemoryForAFullDisk : CopyRoom.Place.Memory);
+                ToMemory(buffer);
+            }
+            else
+            {
+                if (!room.Room.DiskHasRoom(buffer.Length))
+                {
+                    throw Refusal.NoRoom();
+                }
+
+                room.Take(buffer.Length, CopyRoom.Place.Disk);
+                ToFile(buffer);
+            }
+
+            length += buffer.Length;
         }
 
         public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
 
-        public override void Flush() => target.Flush();
+        public override void Flush()
+        {
+        }
 
         public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
         public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
 
         public override void SetLength(long value) => throw new NotSupportedException();
+
+        /// <summary>Closes the file unless a copy has taken it; its room is the lease's, given back by whoever owns that.</summary>
+        protected override void Dispose(bool disposing)
+        {
+            file?.Dispose();
+            file = null;
+            base.Dispose(disposing);
+        }
+
+        /// <summary>Moves what is in memory to a file, when the disk has room for it and for the next write.</summary>
+        void ToDisk(int next)
+        {
+            if (!room.Room.DiskHasRoom(length + next))
+            {
+                diskIsFull = true;
+                return;
+            }
+
+            file = scratch.Open();
+            var left = length;
+            foreach (var piece in memory)
+            {
+                ToFile(piece.AsSpan(0, (int)Math.Min(PieceBytes, left)));
+                left -= PieceBytes;
+            }
+
+            memory.Clear();
+            room.MovedToDisk();
+        }
+
+        void ToMemory(ReadOnlySpan<byte> buffer)
+        {
+            for (var at = length; !buffer.IsEmpty;)
+            {
+                var used = (int)(at % PieceBytes);
+                if (used == 0)
+                {
+                    memory.Add(GC.AllocateUninitializedArray<byte>(PieceBytes));
+                }
+
+                var part = Math.Min(PieceBytes - used, buffer.Length);
+                buffer[..part].CopyTo(memory[^1].AsSpan(used));
+                buffer = buffer[part..];
+                at += part;
+            }
+        }
+
+        void ToFile(ReadOnlySpan<byte> buffer)
+        {
+            try
+            {
+                file!.Write(buffer);
+            }
+            catch (IOException error) when (DiskSpace.IsFull(error))
+            {
+                throw Refusal.NoRoom();
+            }
+        }
     }
 }

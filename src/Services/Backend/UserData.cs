@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Thousandfold.Services;
 
 /// <summary>The texts that an account keeps, by key.</summary>
-sealed class UserData
+sealed class UserData : IDisposable
 {
     /// <summary>Several times the text of a player record with a full bag.</summary>
     public const int MaxValueLength = 4_000_000;
@@ -13,6 +13,12 @@ sealed class UserData
 
     const int MaxKeyLength = 64;
 
+    /// <summary>
+    /// The longest reply, of a full account whose every character the reply escapes as six bytes, such as "\u003C" for "&lt;":
+    /// {"data":{"key":"value",...}}.
+    /// </summary>
+    public const long LargestReply = 12 + MaxKeys * (6L * MaxKeyLength + 6L * MaxValueLength + 6);
+
     /// <summary>What is read of a value at a time, so that no copy holds a whole value as a string.</summary>
     const int PieceBytes = 256 * 1024;
 
@@ -20,12 +26,14 @@ sealed class UserData
     const int InlineBytes = 64 * 1024;
 
     readonly Database database;
+    readonly CopyRoom room;
     readonly ReplyCopies copies;
 
-    public UserData(Database database, TimeProvider clock)
+    public UserData(Database database, CopyRoom room, TimeProvider clock)
     {
         this.database = database;
-        copies = new(Copy, clock);
+        this.room = room;
+        copies = new(SmallCopy, Copy, clock);
     }
 
     /// <summary>Sends the account's texts as the reply {"data":{"key":"value",...}}, or {"data":null} when it holds none.</summary>
@@ -64,12 +72,23 @@ sealed class UserData
         copies.Changed(account);
     }
 
+    public void Dispose() => copies.Dispose();
+
+    /// <summary>The reply, if it is as small as a game's own record: the one statement that lists the keys reads it all.</summary>
+    ReplyCopy? SmallCopy(long account)
+    {
+        using var reader = database.RentReader();
+        var rows = Rows(reader.Connection, account);
+        return ReplyCopy.IsSmall(TextBytes(rows)) ? Write(account, reader.Connection, rows, CancellationToken.None) : null;
+    }
+
     /// <summary>
     /// The reply, written out in one read of the file, so that the keys and all their values come from one state of it and
     /// the read ends before the reply is sent, however slowly its caller takes it.
     /// </summary>
-    ReplyCopy Copy(long account)
+    ReplyCopy Copy(long account, CancellationToken abandoned)
     {
+        abandoned.ThrowIfCancellationRequested();
         using var reader = database.RentReader();
         var connection = reader.Connection;
 
@@ -79,11 +98,13 @@ sealed class UserData
         if (rows.Exists(row => row.Text is null))
         {
             using var view = connection.BeginTransaction(deferred: true);
-            return Write(connection, Rows(connection, account));
+            return Write(account, connection, Rows(connection, account), abandoned);
         }
 
-        return Write(connection, rows);
+        return Write(account, connection, rows, abandoned);
     }
+
+    static long TextBytes(List<Row> rows) => rows.Sum(row => row.Key.Length + row.Bytes);
 
     static List<Row> Rows(SqliteConnection connection, long account)
     {
@@ -104,8 +125,8 @@ sealed class UserData
         return rows;
     }
 
-    ReplyCopy Write(SqliteConnection connection, List<Row> rows) =>
-        ReplyCopy.Write(rows.Sum(row => row.Key.Length + row.Bytes), database.Scratch.Open, json =>
+    ReplyCopy Write(long account, SqliteConnection connection, List<Row> rows, CancellationToken abandoned) =>
+        ReplyCopy.Write(TextBytes(rows), room.Open(account), database.Scratch, abandoned, json =>
         {
             json.WriteStartObject();
             json.WritePropertyName("data");
@@ -117,30 +138,35 @@ sealed class UserData
             {
                 json.WriteStartObject();
                 byte[]? piece = null;
-                foreach (var row in rows)
+                try
                 {
-                    json.WritePropertyName(row.Key);
-                    if (row.Text is { } text)
+                    foreach (var row in rows)
                     {
-                        json.WriteStringValueSegment(text, isFinalSegment: true);
-                        continue;
-                    }
+                        json.WritePropertyName(row.Key);
+                        if (row.Text is { } text)
+                        {
+                            json.WriteStringValueSegment(text, isFinalSegment: true);
+                            continue;
+                        }
 
-                    piece ??= ArrayPool<byte>.Shared.Rent(PieceBytes);
-                    using var value = new SqliteBlob(connection, "userData", "value", row.RowId, readOnly: true);
-                    int read;
-                    do
-                    {
-                        read = value.Read(piece, 0, PieceBytes);
-                        json.WriteStringValueSegment(piece.AsSpan(0, read), isFinalSegment: read == 0);
-                        json.Flush();
+                        piece ??= ArrayPool<byte>.Shared.Rent(PieceBytes);
+                        using var value = new SqliteBlob(connection, "userData", "value", row.RowId, readOnly: true);
+                        int read;
+                        do
+                        {
+                            read = value.Read(piece, 0, PieceBytes);
+                            json.WriteStringValueSegment(piece.AsSpan(0, read), isFinalSegment: read == 0);
+                            json.Flush();
+                        }
+                        while (read > 0);
                     }
-                    while (read > 0);
                 }
-
-                if (piece is not null)
+                finally
                 {
-                    ArrayPool<byte>.Shared.Return(piece);
+                    if (piece is not null)
+                    {
+                        ArrayPool<byte>.Shared.Return(piece);
+                    }
                 }
 
                 json.WriteEndObject();

@@ -32,6 +32,14 @@ sealed class Refusal(int status, string message, [CallerMemberName] string code 
 
     public static Refusal TooLarge() => new(413, "That is more data than the service accepts.");
 
+    /// <summary>The service holds as much as it may for replies under way, in all or for the account.</summary>
+    public static Refusal Busy(TimeSpan retryAfter) =>
+        new(503, "The service is sending as much saved data as it can hold at once. Try again later.") { RetryAfter = retryAfter };
+
+    /// <summary>The disk of the service is full: nothing was changed. A minute is long enough for someone to free some.</summary>
+    public static Refusal NoRoom() =>
+        new(507, "The server has no room left on its disk, so nothing was changed. Try again later.") { RetryAfter = TimeSpan.FromMinutes(1) };
+
     /// <summary>Too many logins from one client, whatever the accounts.</summary>
     public static Refusal TooManyLogins(TimeSpan retryAfter) => new(429, "Too many attempts. Try again later.") { RetryAfter = retryAfter };
 

@@ -17,6 +17,8 @@ static class ServiceApp
         var lockoutWindow = TimeSpan.FromMinutes(settings.LockoutMinutes);
         builder.Services.AddSingleton(_ => new AccountLockout(settings.WrongPasswordsPerAccount, lockoutWindow, clock));
         builder.Services.AddSingleton(_ => new Sessions(clock));
+        builder.Services.AddSingleton(_ => CopyRoom.For(settings));
+        builder.Services.AddSingleton(parts => new UserData(parts.GetRequiredService<Database>(), parts.GetRequiredService<CopyRoom>(), clock));
         builder.Services.AddRoutingCore();
 
         var app = builder.Build();
@@ -24,7 +26,7 @@ static class ServiceApp
         var accounts = new Accounts(database, app.Services.GetRequiredService<AccountLockout>());
         var sessions = app.Services.GetRequiredService<Sessions>();
         var logins = new LoginEndpoints(accounts, sessions, new LoginLimiter(settings.LoginsPerMinute, clock));
-        var account = new AccountEndpoints(accounts, sessions, new UserData(database, clock), new News(settings.News));
+        var account = new AccountEndpoints(accounts, sessions, app.Services.GetRequiredService<UserData>(), new News(settings.News));
 
         app.UseKnownProxies(settings.KnownProxies);
         app.Use((context, next) => Guard(context, next, settings.AccessKey));
@@ -54,8 +56,16 @@ static class ServiceApp
 
             await next(context);
         }
-        catch (Refusal refusal)
+        catch (Exception error) when (error is Refusal || DiskSpace.IsFull(error))
         {
+            var refusal = error as Refusal ?? Refusal.NoRoom();
+            if (context.Response.HasStarted)
+            {
+                // Part of a reply is out: all that is left to say is that it will not come whole.
+                context.Abort();
+                return;
+            }
+
             context.Response.StatusCode = refusal.Status;
             if (refusal.RetryAfter is { } wait)
             {

@@ -32,6 +32,12 @@ sealed class ServiceSettings
     /// <summary>How long wrong passwords are counted, and how long an account that has had too many takes none; 0 for no lock.</summary>
     public int LockoutMinutes { get; set; } = 15;
 
+    /// <summary>What the copies of replies of saved data under way may hold in all, in memory and on disk together.</summary>
+    public long ReplyCopyMegabytes { get; set; } = 1024;
+
+    /// <summary>What the copies leave free on the data folder's disk, for saves.</summary>
+    public long DiskReserveMegabytes { get; set; } = 256;
+
     /// <summary>The addresses of the reverse proxies whose word is taken for the address of the client behind them.</summary>
     public string[] KnownProxies { get; set; } = [];
 }

@@ -13,6 +13,12 @@ static partial class SettingsCheck
     /// <summary>A year: a lock any longer is surely a slip of the keyboard.</summary>
     const int MaxLockoutMinutes = 525_600;
 
+    /// <summary>Room for one copy of the largest reply, 192,003,132 bytes.</summary>
+    const long LeastReplyCopyMegabytes = 256;
+
+    /// <summary>A petabyte, past which a size of megabytes is surely a slip and would overflow once counted in bytes.</summary>
+    const long MostMegabytes = 1L << 30;
+
     static readonly string[] Lists =
         [nameof(ServiceSettings.AcceptedVersions), nameof(ServiceSettings.BannedIdCodes), nameof(ServiceSettings.KnownProxies)];
 
@@ -87,9 +93,11 @@ static partial class SettingsCheck
             throw new FormatException($"{nameof(settings.AcceptedVersions)} is an empty list, which would ask every player to update.");
         }
 
-        AtLeast(nameof(settings.PlayLogEntries), settings.PlayLogEntries, 0);
-        AtLeast(nameof(settings.LoginsPerMinute), settings.LoginsPerMinute, 1);
-        AtLeast(nameof(settings.WrongPasswordsPerAccount), settings.WrongPasswordsPerAccount, 1);
+        Within(nameof(settings.PlayLogEntries), settings.PlayLogEntries, 0);
+        Within(nameof(settings.ReplyCopyMegabytes), settings.ReplyCopyMegabytes, LeastReplyCopyMegabytes, MostMegabytes);
+        Within(nameof(settings.DiskReserveMegabytes), settings.DiskReserveMegabytes, 0, MostMegabytes);
+        Within(nameof(settings.LoginsPerMinute), settings.LoginsPerMinute, 1);
+        Within(nameof(settings.WrongPasswordsPerAccount), settings.WrongPasswordsPerAccount, 1);
         if (settings.LockoutMinutes is < 0 or > MaxLockoutMinutes)
         {
             var most = MaxLockoutMinutes.ToString("N0", CultureInfo.InvariantCulture);
@@ -115,11 +123,16 @@ static partial class SettingsCheck
     static bool IsWholeAddress(string text) =>
         IPAddress.TryParse(text, out var address) && (address.AddressFamily == AddressFamily.InterNetworkV6 || address.ToString() == text);
 
-    static void AtLeast(string name, int value, int least)
+    static void Within(string name, long value, long least, long most = int.MaxValue)
     {
         if (value < least)
         {
             throw Wrong(name, Number(value), $"is less than {least}");
+        }
+
+        if (value > most)
+        {
+            throw Wrong(name, Number(value), $"is more than {most.ToString("N0", CultureInfo.InvariantCulture)}");
         }
     }
 
@@ -136,7 +149,7 @@ static partial class SettingsCheck
         }
     }
 
-    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     static FormatException Wrong(string name, string value, string why) => new($"{name} holds \"{Shown(value)}\", which {why}.");
 

@@ -83,8 +83,16 @@ sealed class Database(string folder) : IDisposable
         }
 
         var reader = new SqliteConnection(new SqliteConnectionStringBuilder(Open().ConnectionString) { Mode = SqliteOpenMode.ReadOnly }.ToString());
-        reader.Open();
-        return new Reader(this, reader);
+        try
+        {
+            reader.Open();
+            return new Reader(this, reader);
+        }
+        catch
+        {
+            reader.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Keeps all of the work's changes or, when it throws, none.</summary>
