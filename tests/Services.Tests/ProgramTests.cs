@@ -64,16 +64,33 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith($"The services cannot start: {line}", Assert.Single(printed));
     }
 
-    /// <summary>Once the line named only the file.</summary>
+    /// <summary>Once the line named only the file; then it quoted what the reader found there, which may be the access key.</summary>
     [Theory]
     [InlineData(
         "{\n  \"LoginsPerMinute\": 3,\n  \"KnownProxies\": [",
-        "is not valid JSON: Expected depth to be zero at the end of the JSON payload. "
-            + "There is an open JSON object or array that should be closed, at line 3, position 20.")]
+        "is not valid JSON at line 3, position 20: expected depth to be zero at the end of the JSON payload. "
+            + "There is an open JSON object or array that should be closed.")]
     [InlineData(
         "{\n  \"LoginsPerMinute\": 3\n  \"LockoutMinutes\": 5\n}",
-        "is not valid JSON: '\"' is invalid after a value. Expected either ',', '}', or ']', at line 3, position 3.")]
+        "is not valid JSON at line 3, position 3: the character there is invalid after a value. Expected either ',', '}', or ']'.")]
     [InlineData("[3]", "cannot be read: Top-level JSON element must be an object. Instead, 'Array' was found.")]
+    [InlineData(
+        "{\"AccessKey\": topsecret}",
+        "is not valid JSON at line 1, position 16: the value there is an invalid JSON literal. Expected the literal 'true'.")]
+    [InlineData(
+        "{\"AccessKey\": fuzzysecret}",
+        "is not valid JSON at line 1, position 16: the value there is an invalid JSON literal. Expected the literal 'false'.")]
+    [InlineData(
+        "{\"AccessKey\": nosecret\n}",
+        "is not valid JSON at line 1, position 16: the value there is an invalid JSON literal. Expected the literal 'null'.")]
+    [InlineData(
+        "{\"AccessKey\": tsecret' is secret}",
+        "is not valid JSON at line 1, position 16: the value there is an invalid JSON literal. Expected the literal 'true'.")]
+    [InlineData(
+        "{\n  \"AccessKey\": \"ab\\qsecret\"\n}",
+        "is not valid JSON at line 2, position 20: the character there is an invalid escapable character within a JSON string. "
+            + "The string should be correctly escaped.")]
+    [InlineData("{\"AccessKey\": 0123}", "is not valid JSON at line 1, position 16: invalid leading zero before the digit there.")]
     public async Task ABrokenSettingsFileIsNamedWithWhatIsWrongAndWhere(string file, string line)
     {
         var path = Path.Combine(folder, "appsettings.json");
