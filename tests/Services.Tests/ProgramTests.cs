@@ -102,6 +102,22 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal($"The services cannot start: {path} {line}", Assert.Single(printed));
     }
 
+    /// <summary>Once the service started on the defaults.</summary>
+    [Theory]
+    [InlineData("appsettings.json", "{0} is a folder, where a settings file belongs.")]
+    [InlineData("appsettings.Staging.json", "{0} is a folder, where a settings file belongs.")]
+    public async Task AFolderWhereASettingsFileBelongsStopsItAtOnce(string name, string line)
+    {
+        var path = Path.Combine(folder, name);
+        Directory.CreateDirectory(path);
+
+        program = Run(Key, ["--DataFolder", folder, "--environment", "Staging"]);
+        await program.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, program.ExitCode);
+        var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"The services cannot start: {string.Format(line, path)}", Assert.Single(printed));
+    }
+
     [Fact]
     public async Task ItFollowsItsConfigurationAndNeverPrintsTheKey()
     {

@@ -1,11 +1,24 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Configuration;
 
 namespace Thousandfold.Services;
 
 /// <summary>Says on one line what is wrong with a settings file, and where.</summary>
 static partial class SettingsFile
 {
+    /// <summary>The builder passes over a settings file that is a folder as over a missing one, and would start on the defaults.</summary>
+    public static void Check(IConfigurationBuilder configuration)
+    {
+        foreach (var source in configuration.Sources.OfType<FileConfigurationSource>())
+        {
+            if (source.FileProvider?.GetFileInfo(source.Path ?? "") is { PhysicalPath: { } path } && Directory.Exists(path))
+            {
+                throw new IOException($"{path} is a folder, where a settings file belongs.");
+            }
+        }
+    }
+
     /// <summary>The framework's own line names the file only; its reason, and the reader's, are inside it.</summary>
     public static string Fault(InvalidDataException error, FormatException reason)
     {
