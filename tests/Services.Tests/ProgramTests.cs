@@ -102,20 +102,54 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal($"The services cannot start: {path} {line}", Assert.Single(printed));
     }
 
-    /// <summary>Once the service started on the defaults.</summary>
+    /// <summary>Once the service started on the defaults, failed every large reply, or emptied the folder that a link led to.</summary>
     [Theory]
-    [InlineData("appsettings.json", "{0} is a folder, where a settings file belongs.")]
-    [InlineData("appsettings.Staging.json", "{0} is a folder, where a settings file belongs.")]
-    public async Task AFolderWhereASettingsFileBelongsStopsItAtOnce(string name, string line)
+    [InlineData("appsettings.json", "folder", "{0} is a folder, where a settings file belongs.")]
+    [InlineData("appsettings.Staging.json", "folder", "{0} is a folder, where a settings file belongs.")]
+    [InlineData("scratch", "file", "DataFolder holds \"{1}\", which cannot keep copies of large replies: scratch in it is a file, "
+        + "where a folder belongs.")]
+    [InlineData("scratch", "link", "DataFolder holds \"{1}\", which cannot keep copies of large replies: scratch in it is a link to {2}, "
+        + "where a folder of its own belongs.")]
+    public async Task AFileOrALinkWhereAFolderBelongsAndAFolderWhereAFileBelongsStopItAtOnce(string name, string kind, string line)
     {
         var path = Path.Combine(folder, name);
-        Directory.CreateDirectory(path);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        string[] behind = [Path.Combine(elsewhere, $"{Guid.NewGuid():N}"), Path.Combine(elsewhere, "notes.txt")];
+        Array.ForEach(behind, file => File.WriteAllText(file, "kept"));
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "file":
+                File.WriteAllText(path, "");
+                break;
+            default:
+                MakeLink(path, elsewhere);
+                break;
+        }
 
         program = Run(Key, ["--DataFolder", folder, "--environment", "Staging"]);
         await program.WaitForExitAsync(patience.Token);
         Assert.Equal(1, program.ExitCode);
         var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal($"The services cannot start: {string.Format(line, path)}", Assert.Single(printed));
+        Assert.Equal($"The services cannot start: {string.Format(line, path, folder, elsewhere)}", Assert.Single(printed));
+        Assert.All(behind, file => Assert.True(File.Exists(file), file));
+    }
+
+    [Fact]
+    public async Task AStartTakesFromScratchOnlyTheFilesThatTheServiceLeftThere()
+    {
+        var scratch = Directory.CreateDirectory(Path.Combine(folder, "scratch")).FullName;
+        string[] others = [$"{Guid.NewGuid():N}".ToUpperInvariant(), $"{Guid.NewGuid():N}.txt", "notes.txt"];
+        foreach (var name in others.Append($"{Guid.NewGuid():N}"))
+        {
+            File.WriteAllText(Path.Combine(scratch, name), "");
+        }
+
+        program = Start(Key, []);
+        await ListeningAt();
+        Assert.Equal(others.Order(), Directory.EnumerateFiles(scratch).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -128,14 +162,7 @@ public sealed class ProgramTests : IDisposable
                 "Logging": { "LogLevel": { "Thousandfold": "Information" } }
             }
             """);
-        var listening = "";
-        while (!listening.Contains("http://"))
-        {
-            listening = await program.StandardOutput.ReadLineAsync(patience.Token)
-                ?? throw new InvalidOperationException(await program.StandardError.ReadToEndAsync());
-        }
-
-        using var http = new HttpClient { BaseAddress = new Uri(listening[listening.IndexOf("http://")..]) };
+        using var http = new HttpClient { BaseAddress = await ListeningAt() };
         async Task<string> Post(string function, object body) =>
             await (await http.PostAsJsonAsync($"api/{function}?code={Key}", body)).Content.ReadAsStringAsync();
 
@@ -168,6 +195,31 @@ public sealed class ProgramTests : IDisposable
         fileSettings["DataFolder"] ??= folder;
         File.WriteAllText(Path.Combine(folder, "appsettings.json"), fileSettings.ToJsonString());
         return Run(key, settings, variable);
+    }
+
+    /// <summary>Once the program has started.</summary>
+    async Task<Uri> ListeningAt()
+    {
+        var listening = "";
+        while (!listening.Contains("http://"))
+        {
+            listening = await program!.StandardOutput.ReadLineAsync(patience.Token)
+                ?? throw new InvalidOperationException(await program.StandardError.ReadToEndAsync());
+        }
+
+        return new Uri(listening[listening.IndexOf("http://")..]);
+    }
+
+    static void MakeLink(string path, string target)
+    {
+        try
+        {
+            Directory.CreateSymbolicLink(path, target);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Assert.Skip($"This system makes no symbolic links: {error.Message}");
+        }
     }
 
     /// <summary>On the settings file that the test's folder holds.</summary>
