@@ -15,6 +15,7 @@ static class Program
         try
         {
             var builder = WebApplication.CreateSlimBuilder(args);
+            SettingsFile.Check(builder.Configuration);
             builder.WebHost.UseKestrelHttpsConfiguration();
 
             // The framework's request lines would print the access key, which travels in the query.

@@ -64,16 +64,33 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith($"The services cannot start: {line}", Assert.Single(printed));
     }
 
-    /// <summary>Once the line named only the file.</summary>
+    /// <summary>Once the line named only the file; then it quoted what the reader found there, which may be the access key.</summary>
     [Theory]
     [InlineData(
         "{\n  \"LoginsPerMinute\": 3,\n  \"KnownProxies\": [",
-        "is not valid JSON: Expected depth to be zero at the end of the JSON payload. "
-            + "There is an open JSON object or array that should be closed, at line 3, position 20.")]
+        "is not valid JSON at line 3, position 20: expected depth to be zero at the end of the JSON payload. "
+            + "There is an open JSON object or array that should be closed.")]
     [InlineData(
         "{\n  \"LoginsPerMinute\": 3\n  \"LockoutMinutes\": 5\n}",
-        "is not valid JSON: '\"' is invalid after a value. Expected either ',', '}', or ']', at line 3, position 3.")]
+        "is not valid JSON at line 3, position 3: the character there is invalid after a value. Expected either ',', '}', or ']'.")]
     [InlineData("[3]", "cannot be read: Top-level JSON element must be an object. Instead, 'Array' was found.")]
+    [InlineData(
+        "{\"AccessKey\": topsecret}",
+        "is not valid JSON at line 1, position 16: the value there is neither true, false, null nor a text in double quotes.")]
+    [InlineData(
+        "{\"AccessKey\": fuzzysecret}",
+        "is not valid JSON at line 1, position 16: the value there is neither true, false, null nor a text in double quotes.")]
+    [InlineData(
+        "{\"AccessKey\": nosecret\n}",
+        "is not valid JSON at line 1, position 16: the value there is neither true, false, null nor a text in double quotes.")]
+    [InlineData(
+        "{\"AccessKey\": tsecret' is secret}",
+        "is not valid JSON at line 1, position 16: the value there is neither true, false, null nor a text in double quotes.")]
+    [InlineData(
+        "{\n  \"AccessKey\": \"ab\\qsecret\"\n}",
+        "is not valid JSON at line 2, position 20: the character there is an invalid escapable character within a JSON string. "
+            + "The string should be correctly escaped.")]
+    [InlineData("{\"AccessKey\": 0123}", "is not valid JSON at line 1, position 16: invalid leading zero before the digit there.")]
     public async Task ABrokenSettingsFileIsNamedWithWhatIsWrongAndWhere(string file, string line)
     {
         var path = Path.Combine(folder, "appsettings.json");
@@ -83,6 +100,56 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, program.ExitCode);
         var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal($"The services cannot start: {path} {line}", Assert.Single(printed));
+    }
+
+    /// <summary>Once the service started on the defaults, failed every large reply, or emptied the folder that a link led to.</summary>
+    [Theory]
+    [InlineData("appsettings.json", "folder", "{0} is a folder, where a settings file belongs.")]
+    [InlineData("appsettings.Staging.json", "folder", "{0} is a folder, where a settings file belongs.")]
+    [InlineData("scratch", "file", "DataFolder holds \"{1}\", which cannot keep copies of large replies: scratch in it is a file, "
+        + "where a folder belongs.")]
+    [InlineData("scratch", "link", "DataFolder holds \"{1}\", which cannot keep copies of large replies: scratch in it is a link to {2}, "
+        + "where a folder of its own belongs.")]
+    public async Task AFileOrALinkWhereAFolderBelongsAndAFolderWhereAFileBelongsStopItAtOnce(string name, string kind, string line)
+    {
+        var path = Path.Combine(folder, name);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        string[] behind = [Path.Combine(elsewhere, $"{Guid.NewGuid():N}"), Path.Combine(elsewhere, "notes.txt")];
+        Array.ForEach(behind, file => File.WriteAllText(file, "kept"));
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "file":
+                File.WriteAllText(path, "");
+                break;
+            default:
+                MakeLink(path, elsewhere);
+                break;
+        }
+
+        program = Run(Key, ["--DataFolder", folder, "--environment", "Staging"]);
+        await program.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, program.ExitCode);
+        var printed = (await program.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"The services cannot start: {string.Format(line, path, folder, elsewhere)}", Assert.Single(printed));
+        Assert.All(behind, file => Assert.True(File.Exists(file), file));
+    }
+
+    [Fact]
+    public async Task AStartTakesFromScratchOnlyTheFilesThatTheServiceLeftThere()
+    {
+        var scratch = Directory.CreateDirectory(Path.Combine(folder, "scratch")).FullName;
+        string[] others = [$"{Guid.NewGuid():N}".ToUpperInvariant(), $"{Guid.NewGuid():N}.txt", "notes.txt"];
+        foreach (var name in others.Append($"{Guid.NewGuid():N}"))
+        {
+            File.WriteAllText(Path.Combine(scratch, name), "");
+        }
+
+        program = Start(Key, []);
+        await ListeningAt();
+        Assert.Equal(others.Order(), Directory.EnumerateFiles(scratch).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -95,14 +162,7 @@ public sealed class ProgramTests : IDisposable
                 "Logging": { "LogLevel": { "Thousandfold": "Information" } }
             }
             """);
-        var listening = "";
-        while (!listening.Contains("http://"))
-        {
-            listening = await program.StandardOutput.ReadLineAsync(patience.Token)
-                ?? throw new InvalidOperationException(await program.StandardError.ReadToEndAsync());
-        }
-
-        using var http = new HttpClient { BaseAddress = new Uri(listening[listening.IndexOf("http://")..]) };
+        using var http = new HttpClient { BaseAddress = await ListeningAt() };
         async Task<string> Post(string function, object body) =>
             await (await http.PostAsJsonAsync($"api/{function}?code={Key}", body)).Content.ReadAsStringAsync();
 
@@ -135,6 +195,31 @@ public sealed class ProgramTests : IDisposable
         fileSettings["DataFolder"] ??= folder;
         File.WriteAllText(Path.Combine(folder, "appsettings.json"), fileSettings.ToJsonString());
         return Run(key, settings, variable);
+    }
+
+    /// <summary>Once the program has started.</summary>
+    async Task<Uri> ListeningAt()
+    {
+        var listening = "";
+        while (!listening.Contains("http://"))
+        {
+            listening = await program!.StandardOutput.ReadLineAsync(patience.Token)
+                ?? throw new InvalidOperationException(await program.StandardError.ReadToEndAsync());
+        }
+
+        return new Uri(listening[listening.IndexOf("http://")..]);
+    }
+
+    static void MakeLink(string path, string target)
+    {
+        try
+        {
+            Directory.CreateSymbolicLink(path, target);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Assert.Skip($"This system makes no symbolic links: {error.Message}");
+        }
     }
 
     /// <summary>On the settings file that the test's folder holds.</summary>

@@ -136,7 +136,7 @@ static partial class SettingsCheck
         }
     }
 
-    /// <summary>Opens the database at start, or stops with one line that names the data folder and why it cannot hold it.</summary>
+    /// <summary>Opens the database at start, or stops with one line that names the data folder and what in it cannot work.</summary>
     public static void OpenInDataFolder(this Database database, ServiceSettings settings)
     {
         try
@@ -146,6 +146,12 @@ static partial class SettingsCheck
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw Wrong(nameof(settings.DataFolder), settings.DataFolder, $"cannot hold the database: {error.Message.TrimEnd('.')}");
+        }
+
+        // A file there would fail every large reply, and a link would lead the service outside its folder.
+        if (database.Scratch.Fault() is { } fault)
+        {
+            throw Wrong(nameof(settings.DataFolder), settings.DataFolder, $"cannot keep copies of large replies: {fault}");
         }
     }
 
