@@ -91,8 +91,8 @@ static class UserDataCosts
         return met;
     }
 
-    static string Statuses(List<Call> calls) => string.Join(", ", calls.GroupBy(call => (int)call.Status).OrderBy(group => group.Key)
-        .Select(group => $"{group.Count()}×{(group.Key == (int)CutShort ? "cut short" : group.Key)}"));
+    static string Statuses(IEnumerable<Call> calls) =>
+        ServiceProgram.Statuses(calls.Select(call => (int)call.Status), new() { [(int)CutShort] = "cut short" });
 
     /// <summary>One GetUserData, counted as it arrives rather than kept.</summary>
     static async Task<Call> Read(HttpClient http)
