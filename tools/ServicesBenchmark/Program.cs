@@ -16,6 +16,7 @@ return rest switch
     ["--held-replies"] => await HeldReplies.Run(),
     ["--hang-ups"] => await HangUps.Run(),
     ["--copies"] => await CopiesHeld.Run(),
+    ["--copy-load"] => await CopyLoad.Run(),
     _ => Usage(),
 };
 
@@ -34,6 +35,6 @@ string? Option(string name)
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: services-benchmark [--user-data | --small-replies [--against DLL] | --held-replies | --hang-ups | --copies] [--service DLL]");
+    Console.Error.WriteLine("Usage: services-benchmark [--user-data | --small-replies [--against DLL] | --held-replies | --hang-ups | --copies | --copy-load] [--service DLL]");
     return 2;
 }
