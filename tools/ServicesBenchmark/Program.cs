@@ -17,6 +17,7 @@ return rest switch
     ["--hang-ups"] => await HangUps.Run(),
     ["--copies"] => await CopiesHeld.Run(),
     ["--copy-load"] => await CopyLoad.Run(),
+    ["--steady-readers"] => await SteadyReaders.Run(),
     _ => Usage(),
 };
 
@@ -35,6 +36,6 @@ string? Option(string name)
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: services-benchmark [--user-data | --small-replies [--against DLL] | --held-replies | --hang-ups | --copies | --copy-load] [--service DLL]");
+    Console.Error.WriteLine("Usage: services-benchmark [--user-data | --small-replies [--against DLL] | --held-replies | --hang-ups | --copies | --copy-load | --steady-readers] [--service DLL]");
     return 2;
 }
