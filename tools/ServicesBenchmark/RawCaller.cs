@@ -155,7 +155,10 @@ sealed class RawCaller : IDisposable
                 return Ended(ReplyEnd.Closed);
             }
 
-            status = int.Parse(statusLine.Split(' ')[1], CultureInfo.InvariantCulture);
+            if (statusLine.Split(' ') is not [_, var code, ..] || !int.TryParse(code, CultureInfo.InvariantCulture, out status))
+            {
+                return Ended(ReplyEnd.Garbled);
+            }
             long? length = null;
             var chunked = false;
             for (string? header; !string.IsNullOrEmpty(header = await Line(stop, piece, pace));)
@@ -187,6 +190,12 @@ sealed class RawCaller : IDisposable
                 var bytes = long.Parse(size.Split(';')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
                 if (bytes == 0)
                 {
+                    // The last chunk's trailer ends with an empty line, after which the connection's next reply begins.
+                    for (var trailer = "-"; !string.IsNullOrEmpty(trailer);)
+                    {
+                        trailer = await Line(stop, piece, pace);
+                    }
+
                     return Ended(ReplyEnd.Whole);
                 }
 
@@ -284,6 +293,9 @@ enum ReplyEnd
 
     /// <summary>The caller stopped reading, its time being up.</summary>
     Stopped,
+
+    /// <summary>What came was no status line.</summary>
+    Garbled,
 }
 
 /// <summary>
