@@ -15,7 +15,10 @@ static class CopiesHeld
 {
     const long Mebibyte = 1024 * 1024;
 
-    /// <summary>Copies hold at most 1 GiB in all, on the disk and in memory together.</summary>
+    /// <summary>
+    /// Copies hold at most 1 GiB in all, on the disk and in memory together. Many accounts may fill that to the brim, so
+    /// then the disk alone is held to it, and what the callers cost in memory is held to one account's share.
+    /// </summary>
     const long AllBytes = 1024 * Mebibyte;
 
     /// <summary>One account takes only a small share of that, so that one player cannot hold it all.</summary>
@@ -70,7 +73,7 @@ static class CopiesHeld
         var rest = program.Descriptors();
         var restResident = program.ResidentMegabytes;
         Report.Note(string.Create(CultureInfo.InvariantCulture,
-            $"one account of {EscapedValues} values of {UserData.MaxValueLength:N0} '{Escaped}': at rest {rest.All} descriptors, {restResident:0} MB resident, load {ServiceProgram.Load()}"));
+            $"one account of {EscapedValues} values of {UserData.MaxValueLength:N0} '{Escaped}': at rest {rest.All} descriptors, {restResident:0} MiB resident, load {ServiceProgram.Load()}"));
 
         var callers = new List<RawCaller>();
         try
@@ -102,12 +105,15 @@ static class CopiesHeld
             var resident = program.ResidentMegabytes;
             await watching.CancelAsync();
             var mostHeld = Math.Max(await most, held.Bytes);
+
+            // What the callers hold in memory is whatever the service holds beyond what it did at rest.
+            var heldInAll = Mebibytes(mostHeld) + Math.Max(0, resident - restResident);
             Report.Note(string.Create(CultureInfo.InvariantCulture,
                 $"one account: {callers.Count} rounds in {rounds:0.0} s, {sent:N0} bytes of requests sent; the callers were answered {ServiceProgram.Statuses(statuses)}"));
             Report.Note(string.Create(CultureInfo.InvariantCulture,
-                $"one account: then {Mebibytes(held.Bytes):0.0} MiB in {held.Files} scratch files (at most {Mebibytes(mostHeld):0.0} MiB), {descriptors.All} descriptors ({descriptors.OnData} on the data folder), {resident:0} MB resident"));
-            Report.Figure("scratch held for one account's callers, MiB", Mebibytes(mostHeld), "MiB", Mebibytes(AccountBytes));
-            return mostHeld <= AccountBytes;
+                $"one account: then {Mebibytes(held.Bytes):0.0} MiB in {held.Files} scratch files (at most {Mebibytes(mostHeld):0.0} MiB), {descriptors.All} descriptors ({descriptors.OnData} on the data folder), {resident:0} MiB resident"));
+            Report.Figure("held for one account's callers, disk and memory", heldInAll, "MiB", Mebibytes(AccountBytes));
+            return heldInAll <= Mebibytes(AccountBytes);
         }
         finally
         {
@@ -126,8 +132,9 @@ static class CopiesHeld
         var players = await program.FullAccounts("player", Accounts);
         using var other = await program.Player("other");
         await ServiceProgram.Post(other, "UpdateUserData", new { data = new Dictionary<string, string> { ["PlayerData"] = SmallReplies.Record } });
+        var restResident = program.ResidentMegabytes;
         Report.Note(string.Create(CultureInfo.InvariantCulture,
-            $"{Accounts} accounts of {UserData.MaxKeys} values of {UserData.MaxValueLength:N0} letters stored in {storing.Elapsed.TotalSeconds:0} s; {program.ResidentMegabytes:0} MB resident, load {ServiceProgram.Load()}"));
+            $"{Accounts} accounts of {UserData.MaxKeys} values of {UserData.MaxValueLength:N0} letters stored in {storing.Elapsed.TotalSeconds:0} s; {restResident:0} MiB resident, load {ServiceProgram.Load()}"));
 
         var callers = new List<RawCaller>();
         try
@@ -164,16 +171,18 @@ static class CopiesHeld
             }
 
             var held = program.Scratch();
+            var inMemory = Math.Max(0, program.ResidentMegabytes - restResident);
             await watching.CancelAsync();
             var mostHeld = Math.Max(await most, held.Bytes);
             var failed = small.Count(status => status != 200) + SmallCalls - small.Count;
             Report.Note(string.Create(CultureInfo.InvariantCulture,
-                $"{Accounts} accounts: the callers that read nothing were answered {ServiceProgram.Statuses(statuses)} within {answered:0.0} s; then {Mebibytes(held.Bytes):0.0} MiB in {held.Files} scratch files, {program.ResidentMegabytes:0} MB resident"));
+                $"{Accounts} accounts: the callers that read nothing were answered {ServiceProgram.Statuses(statuses)} within {answered:0.0} s; then {Mebibytes(held.Bytes):0.0} MiB in {held.Files} scratch files (at most {Mebibytes(mostHeld):0.0} MiB), {inMemory:0} MiB resident more than before them"));
             Report.Note(string.Create(CultureInfo.InvariantCulture,
                 $"{Accounts} accounts: another player's record of {SmallReplies.Record.Length:N0} characters, {small.Count} calls: {ServiceProgram.Statuses(small)}, median {times.Median:0.00} ms, 99th percentile {times.P99:0.00} ms"));
-            Report.Figure($"scratch held for {Accounts} accounts' callers, MiB", Mebibytes(mostHeld), "MiB", Mebibytes(AllBytes));
+            Report.Figure($"scratch held for {Accounts} accounts' callers", Mebibytes(mostHeld), "MiB", Mebibytes(AllBytes));
+            Report.Figure("resident beyond rest while they read nothing", inMemory, "MiB", Mebibytes(AccountBytes));
             Report.Figure("another player's small record not answered 200", failed, "", 0);
-            return mostHeld <= AllBytes && failed == 0;
+            return mostHeld <= AllBytes && inMemory <= Mebibytes(AccountBytes) && failed == 0;
         }
         finally
         {
@@ -258,7 +267,7 @@ static class CopiesHeld
         var unsaved = save.Status == 200 ? 0 : 1;
         var notAgain = new[] { largeAgain, bigSave }.Count(reply => reply.Status != 200 || reply.End != ReplyEnd.Whole);
         var empty = new[] { readFull, saveFull }.Count(reply => reply.Status is 0 || (reply.Status >= 500 && reply.Body.Length == 0));
-        Report.Figure("least free while copies were made, MiB", Mebibytes(leastFree), "MiB", Mebibytes(ReserveBytes), atMost: false);
+        Report.Figure("least free while copies were made", Mebibytes(leastFree), "MiB", Mebibytes(ReserveBytes), atMost: false);
         Report.Figure($"read neither whole nor refused, {LeftOnDisk / Mebibyte} MiB left", unclear, "", 0);
         Report.Figure($"small save not answered 200, {LeftOnDisk / Mebibyte} MiB left", unsaved, "", 0);
         Report.Figure("read or 8 MB save failed once space is freed", notAgain, "", 0);
