@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Net;
 using System.Net.Http.Json;
-using System.Net.Sockets;
-using System.Text;
 using Thousandfold.Benchmark;
 using Thousandfold.Services;
 
@@ -60,11 +57,10 @@ static class HeldReplies
         var rest = program.Descriptors();
         var logAtRest = program.LogMegabytes;
 
-        var address = await program.Address;
-        using var caller = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
-        await caller.ConnectAsync(address.Host, address.Port);
+        using var reader = await program.Player("owner");
+        using var caller = await RawCaller.Connect(await program.Address, RawCaller.SmallBuffer);
         var clock = Stopwatch.StartNew();
-        await caller.SendAsync(Encoding.ASCII.GetBytes(await Request(program)));
+        await caller.Send(reader, "GetUserData");
         await Task.Delay(TimeSpan.FromSeconds(1));
         var held = program.Descriptors();
 
@@ -78,8 +74,7 @@ static class HeldReplies
             $"log {logAtRest:0.0} MB at rest, {program.LogMegabytes:0.0} MB after {SmallSaves:N0} saves of {SmallSaveLength:N0} characters; descriptors {rest.All} at rest ({rest.OnData} on the data folder), {held.All} ({held.OnData}) while the caller reads nothing"));
         Report.Figure($"log growth while a caller reads nothing, MB", growth, "MB", SmallSavesGrowthMegabytes);
 
-        var callerPort = ((IPEndPoint)caller.LocalEndPoint!).Port;
-        while (await program.HoldsConnection(callerPort) && clock.Elapsed < CutPatience)
+        while (await program.HoldsConnection(caller.Port) && clock.Elapsed < CutPatience)
         {
             await Task.Delay(250);
         }
@@ -87,7 +82,7 @@ static class HeldReplies
         var cut = clock.Elapsed.TotalSeconds;
         await Task.Delay(TimeSpan.FromSeconds(1));
         var left = program.Descriptors();
-        var received = await Drain(caller);
+        var received = await caller.Drain();
         Report.Note(string.Create(CultureInfo.InvariantCulture,
             $"{(cut >= CutPatience.TotalSeconds ? "not cut" : "cut")} after {cut:0.0} s, having taken {received:N0} bytes; descriptors then {left.All} ({left.OnData} on the data folder)"));
         Report.Figure("a caller that reads nothing is cut after, s", cut, "s", CutSeconds);
@@ -141,40 +136,6 @@ static class HeldReplies
     static Task Save(HttpClient http, int length) =>
         ServiceProgram.Post(http, "UpdateUserData", new { data = new Dictionary<string, string> { ["PlayerData"] = new('s', length) } });
 
-    /// <summary>GetUserData as a caller writes it by hand.</summary>
-    static async Task<string> Request(ServiceProgram program)
-    {
-        using var owner = await program.Player("owner");
-        var address = await program.Address;
-        return $"POST /api/GetUserData?code={ServiceProgram.AccessKey} HTTP/1.1\r\nHost: {address.Authority}\r\n"
-            + $"Authorization: Bearer {owner.DefaultRequestHeaders.Authorization!.Parameter}\r\nContent-Type: application/json\r\nContent-Length: 2\r\n\r\n{{}}";
-    }
-
-    /// <summary>What the caller can still read, until the service has closed the connection or nothing comes for a while.</summary>
-    static async Task<long> Drain(Socket caller)
-    {
-        var piece = new byte[64 * 1024];
-        var received = 0L;
-        try
-        {
-            while (true)
-            {
-                using var quiet = new CancellationTokenSource(TimeSpan.FromSeconds(5));
-                var read = await caller.ReceiveAsync(piece, quiet.Token);
-                if (read == 0)
-                {
-                    return received;
-                }
-
-                received += read;
-            }
-        }
-        catch (Exception error) when (error is SocketException or OperationCanceledException)
-        {
-            return received;
-        }
-    }
-
     /// <summary>Reads a reply at no more than 400 KB/s until it ends or the time is up, and says how much it took.</summary>
     static async Task<long> ReadSlowly(HttpClient http, CancellationToken stop)
     {
@@ -188,11 +149,7 @@ static class HeldReplies
             for (int read; (read = await body.ReadAsync(piece, stop)) > 0;)
             {
                 taken += read;
-                var due = TimeSpan.FromSeconds((double)taken / SlowBytesASecond);
-                if (due > clock.Elapsed)
-                {
-                    await Task.Delay(due - clock.Elapsed, stop);
-                }
+                await Pacing.Keep(clock, taken, SlowBytesASecond, stop);
             }
         }
         catch (OperationCanceledException)

@@ -15,6 +15,9 @@ return rest switch
     ["--small-replies"] => await SmallReplies.Run(against is null ? null : Path.GetFullPath(against)),
     ["--held-replies"] => await HeldReplies.Run(),
     ["--hang-ups"] => await HangUps.Run(),
+    ["--copies"] => await CopiesHeld.Run(),
+    ["--copy-load"] => await CopyLoad.Run(),
+    ["--steady-readers"] => await SteadyReaders.Run(),
     _ => Usage(),
 };
 
@@ -33,6 +36,6 @@ string? Option(string name)
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: services-benchmark [--user-data | --small-replies [--against DLL] | --held-replies | --hang-ups] [--service DLL]");
+    Console.Error.WriteLine("Usage: services-benchmark [--user-data | --small-replies [--against DLL] | --held-replies | --hang-ups | --copies | --copy-load | --steady-readers] [--service DLL]");
     return 2;
 }

@@ -95,7 +95,7 @@ static class SmallReplies
     }
 
     /// <summary>About the size of a player's record as the game uploads it, quotes and all, which the reply escapes.</summary>
-    static string Record { get; } = JsonSerializer.Serialize(Enumerable.Range(0, 140).ToDictionary(i => $"field{i}", i => i * 7919));
+    internal static string Record { get; } = JsonSerializer.Serialize(Enumerable.Range(0, 140).ToDictionary(i => $"field{i}", i => i * 7919));
 
     sealed class Side : IAsyncDisposable
     {

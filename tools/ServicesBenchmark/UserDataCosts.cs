@@ -91,11 +91,11 @@ static class UserDataCosts
         return met;
     }
 
-    static string Statuses(List<Call> calls) => string.Join(", ", calls.GroupBy(call => (int)call.Status).OrderBy(group => group.Key)
-        .Select(group => $"{group.Count()}×{(group.Key == (int)CutShort ? "cut short" : group.Key)}"));
+    internal static string Statuses(IEnumerable<Call> calls) =>
+        ServiceProgram.Statuses(calls.Select(call => (int)call.Status), new() { [(int)CutShort] = "cut short" });
 
     /// <summary>One GetUserData, counted as it arrives rather than kept.</summary>
-    static async Task<Call> Read(HttpClient http)
+    internal static async Task<Call> Read(HttpClient http)
     {
         var clock = Stopwatch.StartNew();
         using var reply = await ServiceProgram.AskForData(http);
@@ -117,5 +117,5 @@ static class UserDataCosts
         return new(reply.StatusCode, bytes, clock.Elapsed.TotalMilliseconds);
     }
 
-    sealed record Call(HttpStatusCode Status, long Bytes, double Milliseconds);
+    internal sealed record Call(HttpStatusCode Status, long Bytes, double Milliseconds);
 }
