@@ -34,7 +34,7 @@ public class ReplyBoundsTests : ReplyTestService
             callers.Add(await AskByHand(token));
             var refused = await callers[^1].Head();
             Assert.StartsWith("HTTP/1.1 503", refused);
-            Assert.Contains("\r\nRetry-After: 30\r\n", refused);
+            Assert.Contains("\r\nRetry-After: 45\r\n", refused);
             Assert.Contains("\"error\":\"Busy\"", await callers[^1].Text());
             Assert.Equal("""{"data":{"PlayerData":"saved"}}""", (await Post("GetUserData", token: other)).Text);
 

@@ -10,7 +10,7 @@ public sealed class Alone;
 public abstract class ReplyTestService : TestService
 {
     /// <summary>What the service's guide says it waits for a caller that takes nothing, before it cuts it.</summary>
-    protected static readonly TimeSpan StatedStall = TimeSpan.FromSeconds(30);
+    protected static readonly TimeSpan StatedStall = TimeSpan.FromSeconds(45);
 
     /// <summary>The folder of the data folder where large replies are copied to.</summary>
     protected const string Copies = "scratch";

@@ -44,7 +44,7 @@ static class CopiesHeld
 
     const int SmallSaveLength = 2_000;
 
-    /// <summary>Every round ends well before the service's 30 s of no progress would cut the first caller.</summary>
+    /// <summary>Every round ends well before the service's 45 s of no progress would cut the first caller.</summary>
     static readonly TimeSpan RoundsTime = TimeSpan.FromSeconds(25);
 
     /// <summary>How long a status line may take: a copy of 168 MB is made before it.</summary>

@@ -18,8 +18,8 @@ static class HeldReplies
 
     const double SmallSavesGrowthMegabytes = 8;
 
-    /// <summary>The service cuts a caller whose reply has not moved for 30 s; the rest is time to fill the buffers between.</summary>
-    const double CutSeconds = 35;
+    /// <summary>The service cuts a caller whose reply has not moved for 45 s; the rest is time to fill the buffers between.</summary>
+    const double CutSeconds = 50;
 
     const int SlowBytesASecond = 400_000;
 

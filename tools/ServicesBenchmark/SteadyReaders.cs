@@ -7,7 +7,7 @@ namespace Thousandfold.ServicesBenchmark;
 
 /// <summary>
 /// Callers that read a full account's reply slowly but steadily, each at a pace of its own, with the system's receive buffer
-/// and with one of 4 KB, all at once and for several times the service's 30 s of no progress; and one that reads nothing. For
+/// and with one of 4 KB, all at once and for several times the service's 45 s of no progress; and one that reads nothing. For
 /// each: what it took, and whether and when the service cut it, as the system's table of connections shows the service's end
 /// of it closing, or as the reader sees its reply end early.
 /// </summary>
@@ -19,10 +19,10 @@ static class SteadyReaders
     /// <summary>A steady reader at this pace or faster is never cut, however small its receive buffer.</summary>
     const int UncutFrom = 4;
 
-    /// <summary>The service's 30 s of no progress, and as long again for the buffers between to fill.</summary>
+    /// <summary>The service's 45 s of no progress, and a while for the buffers between to fill.</summary>
     const double NothingCutSeconds = 60;
 
-    /// <summary>Five times the service's 30 s of no progress.</summary>
+    /// <summary>Over three times the service's 45 s of no progress.</summary>
     static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(150);
 
     static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(250);

@@ -24,8 +24,12 @@ sealed class ReplyCopy : IDisposable
     /// </summary>
     const int SendBuffer = 64 * 1024;
 
-    /// <summary>A caller that takes no piece of its reply for this long has stopped reading, and is cut.</summary>
-    public static readonly TimeSpan Stall = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// A caller that takes no piece of its reply for this long has stopped reading, and is cut. A steady reader's pieces
+    /// can be this far apart on loopback, where the caller's system lets the window open only a segment of 64 KB at a time:
+    /// some 32 s at 4 KB a second with the system's own receive buffer.
+    /// </summary>
+    public static readonly TimeSpan Stall = TimeSpan.FromSeconds(45);
 
     readonly List<ReadOnlyMemory<byte>> pieces;
     readonly FileStream? file;
