@@ -25,9 +25,9 @@ sealed class ReplyCopy : IDisposable
     const int SendBuffer = 64 * 1024;
 
     /// <summary>
-    /// A caller that takes no piece of its reply for this long has stopped reading, and is cut. A steady reader's pieces
-    /// can be this far apart on loopback, where the caller's system lets the window open only a segment of 64 KB at a time:
-    /// some 32 s at 4 KB a second with the system's own receive buffer.
+    /// A caller that takes no piece of its reply for this long has stopped reading, and is cut. On loopback, where a segment
+    /// is 64 KB and the caller's system opens its window again only once it has room for one, a steady reader of 4 KB a
+    /// second with the system's own receive buffer takes a piece as much as 32 s after the last.
     /// </summary>
     public static readonly TimeSpan Stall = TimeSpan.FromSeconds(45);
 
