@@ -10,6 +10,9 @@ sealed class CopyRoom(long all, long share, long diskReserve, string disk)
 {
     const long Megabyte = 1024 * 1024;
 
+    /// <summary>How long a caller turned away for want of room is asked to wait: a copy is held no longer than its slowest caller is given.</summary>
+    static readonly TimeSpan RoomWait = ReplyCopy.Stall;
+
     readonly Lock gate = new();
     readonly Dictionary<long, long> byAccount = [];
     long held;
@@ -36,8 +39,8 @@ sealed class CopyRoom(long all, long share, long diskReserve, string disk)
 
     public Lease Open(long account) => new(this, account);
 
-    /// <summary>Whether that much more on disk leaves the reserve free.</summary>
-    public bool DiskHasRoom(long bytes) => DiskSpace.Free(disk) - bytes >= diskReserve;
+
+    bool DiskHasRoom(long bytes) => DiskSpace.Free(disk) - bytes >= diskReserve;
 
     void Take(long account, long bytes, Place place)
     {
@@ -47,12 +50,12 @@ sealed class CopyRoom(long all, long share, long diskReserve, string disk)
             var memory = place == Place.Disk ? 0 : bytes;
             if (held + bytes > all || ofAccount + bytes > share)
             {
-                throw Refusal.Busy(ReplyCopy.Stall);
+                throw Refusal.Busy(RoomWait);
             }
 
             if (inMemory + memory > share)
             {
-                throw place == Place.MemoryForAFullDisk ? Refusal.NoRoom() : Refusal.Busy(ReplyCopy.Stall);
+                throw place == Place.MemoryForAFullDisk ? Refusal.NoRoom() : Refusal.Busy(RoomWait);
             }
 
             held += bytes;
@@ -102,7 +105,8 @@ sealed class CopyRoom(long all, long share, long diskReserve, string disk)
         long bytes;
         long memory;
 
-        public CopyRoom Room => room;
+        /// <summary>Whether that much more on disk leaves the reserve free.</summary>
+        public bool DiskHasRoom(long more) => room.DiskHasRoom(more);
 
         /// <summary>Takes room for that many more bytes, or throws a refusal, and takes nothing, when there is none.</summary>
         public void Take(long more, Place place)

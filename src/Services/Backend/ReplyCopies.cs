@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Thousandfold.Services;
 
 /// <summary>
@@ -12,17 +10,24 @@ namespace Thousandfold.Services;
 sealed class ReplyCopies : IDisposable
 {
     /// <summary>How many large copies are made at once.</summary>
-    public const int Copiers = 2;
+    const int Copiers = 2;
 
     /// <summary>Large copies waiting for a copier, at most one an account: past these, a caller is asked to come back.</summary>
-    public const int MostWaiting = 64;
+    const int MostWaiting = 64;
+
+    /// <summary>How long a caller turned away for want of a copier is asked to wait: a large copy takes a second or so.</summary>
+    static readonly TimeSpan CopierWait = TimeSpan.FromSeconds(5);
 
     readonly Func<long, ReplyCopy?> small;
     readonly Func<long, CancellationToken, ReplyCopy> large;
     readonly TimeProvider clock;
     readonly Lock gate = new();
     readonly Dictionary<long, Shared> current = [];
-    readonly BlockingCollection<Shared> waiting = new(MostWaiting);
+
+    /// <summary>The copies waiting for a copier, under the lock; one whose callers have all gone is taken out.</summary>
+    readonly LinkedList<Shared> waiting = [];
+    readonly SemaphoreSlim queued = new(0);
+    readonly CancellationTokenSource stopping = new();
     readonly Thread[] copiers;
 
     /// <param name="small">The copy, if it is small enough to make on the request's thread; else null.</param>
@@ -80,19 +85,14 @@ sealed class ReplyCopies : IDisposable
         }
     }
 
+    /// <summary>Stops the copies being made, whether or not a reply still waits for them, and the copiers with them.</summary>
     public void Dispose()
     {
-        waiting.CompleteAdding();
-        lock (gate)
-        {
-            foreach (var shared in current.Values)
-            {
-                shared.Abandoned.Cancel();
-            }
-        }
-
+        stopping.Cancel();
+        queued.Release(Copiers);
         Array.ForEach(copiers, copier => copier.Join());
-        waiting.Dispose();
+        queued.Dispose();
+        stopping.Dispose();
     }
 
     (Shared Shared, bool First) Join(long account)
@@ -123,13 +123,16 @@ sealed class ReplyCopies : IDisposable
 
             lock (gate)
             {
+                if (waiting.Count >= MostWaiting || stopping.IsCancellationRequested)
+                {
+                    throw Refusal.Busy(CopierWait);
+                }
+
                 shared.Reading = false;
+                shared.Waiting = waiting.AddLast(shared);
             }
 
-            if (!Queue(shared))
-            {
-                throw Refusal.Busy(ReplyCopy.Stall);
-            }
+            queued.Release();
         }
         catch (Exception error)
         {
@@ -137,41 +140,51 @@ sealed class ReplyCopies : IDisposable
         }
     }
 
-    bool Queue(Shared shared)
-    {
-        try
-        {
-            return waiting.TryAdd(shared);
-        }
-        catch (InvalidOperationException)
-        {
-            // The service is stopping.
-            return false;
-        }
-    }
-
     void MakeCopies()
     {
-        foreach (var shared in waiting.GetConsumingEnumerable())
+        while (true)
         {
+            queued.Wait();
+            Shared shared;
             lock (gate)
             {
-                if (shared.Holders == 0)
+                if (stopping.IsCancellationRequested)
                 {
+                    break;
+                }
+
+                if (waiting.First is not { } first)
+                {
+                    // Its callers went before it was begun.
                     continue;
                 }
 
+                shared = first.Value;
+                waiting.RemoveFirst();
+                shared.Waiting = null;
                 shared.Reading = true;
             }
 
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(shared.Abandoned.Token, stopping.Token);
             try
             {
-                Finish(shared, large(shared.Account, shared.Abandoned.Token), null);
+                Finish(shared, large(shared.Account, stop.Token), null);
             }
             catch (Exception error)
             {
                 Finish(shared, null, error);
             }
+        }
+
+        // Those that were waiting will not be made.
+        lock (gate)
+        {
+            foreach (var left in waiting)
+            {
+                left.Made.TrySetException(Refusal.Busy(CopierWait));
+            }
+
+            waiting.Clear();
         }
     }
 
@@ -216,6 +229,11 @@ sealed class ReplyCopies : IDisposable
             if (made is null)
             {
                 shared.Abandoned.Cancel();
+                if (shared.Waiting is { } place)
+                {
+                    waiting.Remove(place);
+                    shared.Waiting = null;
+                }
             }
         }
 
@@ -236,6 +254,9 @@ sealed class ReplyCopies : IDisposable
 
         /// <summary>Whether its read of the file may have begun, so that a change from now on may not be in it.</summary>
         public bool Reading { get; set; }
+
+        /// <summary>Its place among those waiting for a copier, while it waits.</summary>
+        public LinkedListNode<Shared>? Waiting { get; set; }
 
         public ReplyCopy? Copy { get; set; }
     }

@@ -12,7 +12,7 @@ namespace Thousandfold.Services;
 sealed class ReplyCopy : IDisposable
 {
     /// <summary>What is handed to the connection at a time, and the size of a piece of a copy in memory.</summary>
-    public const int PieceBytes = 64 * 1024;
+    const int PieceBytes = 64 * 1024;
 
     /// <summary>Larger copies go to a file, when the disk has room: a game's own record takes a few kilobytes.</summary>
     const int InMemory = 1024 * 1024;
@@ -58,7 +58,7 @@ sealed class ReplyCopy : IDisposable
     {
         try
         {
-            return IsSmall(textBytes) ? WriteSmall(textBytes, room, write) : WriteLarge(room, scratch, abandoned, write);
+            return IsSmall(textBytes) ? WriteSmall(textBytes, room, write) : WriteLarge(Longest(textBytes), room, scratch, abandoned, write);
         }
         catch
         {
@@ -67,7 +67,16 @@ sealed class ReplyCopy : IDisposable
         }
     }
 
-    /// <summary>Escaped, a small reply stays far below the limit.</summary>
+    /// <summary>
+    /// The longest that texts of that many bytes can be in a reply: a byte is six at most, as "\u003C" is of "&lt;", and
+    /// each key and value comes with six more of quotes and punctuation.
+    /// </summary>
+    static long Longest(long textBytes) => 6 * textBytes + 6 * UserData.MaxKeys + 12;
+
+    /// <summary>
+    /// Escaped, a small reply stays far below the limit. One of a single piece takes no room: the connection takes it whole
+    /// at once, so that a game's record is answered however much the large ones hold.
+    /// </summary>
     static ReplyCopy WriteSmall(long textBytes, CopyRoom.Lease room, Action<Utf8JsonWriter> write)
     {
         var small = new ArrayBufferWriter<byte>((int)textBytes + 64);
@@ -76,7 +85,11 @@ sealed class ReplyCopy : IDisposable
             write(json);
         }
 
-        room.Take(small.WrittenCount, CopyRoom.Place.Memory);
+        if (small.WrittenCount > PieceBytes)
+        {
+            room.Take(small.WrittenCount, CopyRoom.Place.Memory);
+        }
+
         var pieces = new List<ReadOnlyMemory<byte>>();
         for (var at = 0; at < small.WrittenCount; at += PieceBytes)
         {
@@ -86,9 +99,9 @@ sealed class ReplyCopy : IDisposable
         return new(pieces, null, small.WrittenCount, room);
     }
 
-    static ReplyCopy WriteLarge(CopyRoom.Lease room, ScratchFiles scratch, CancellationToken abandoned, Action<Utf8JsonWriter> write)
+    static ReplyCopy WriteLarge(long longest, CopyRoom.Lease room, ScratchFiles scratch, CancellationToken abandoned, Action<Utf8JsonWriter> write)
     {
-        using var spill = new Spill(room, scratch, abandoned);
+        using var spill = new Spill(longest, room, scratch, abandoned);
         using (var json = new Utf8JsonWriter(spill))
         {
             try
@@ -202,15 +215,16 @@ sealed class ReplyCopy : IDisposable
     }
 
     /// <summary>
-    /// Writes to memory, a piece at a time, until that holds <see cref="InMemory"/> bytes; then, if the disk has room, moves
-    /// them to a file and goes on there. Each write takes its room first, and stops once the copy is abandoned.
+    /// Writes to memory, a piece at a time, until that holds <see cref="InMemory"/> bytes; then, if the disk has room for the
+    /// <paramref name="longest"/> the copy can grow to, moves them to a file and goes on there. Each write takes its room
+    /// first, and stops once the copy is abandoned.
     /// </summary>
-    sealed class Spill(CopyRoom.Lease room, ScratchFiles scratch, CancellationToken abandoned) : Stream
+    sealed class Spill(long longest, CopyRoom.Lease room, ScratchFiles scratch, CancellationToken abandoned) : Stream
     {
         readonly List<byte[]> memory = [];
         FileStream? file;
         long length;
-        bool diskIsFull;
+        bool noDisk;
 
         public override bool CanRead => false;
 
@@ -229,14 +243,7 @@ sealed class ReplyCopy : IDisposable
         /// <summary>The copy of what was written, which owns the file and the room from now on.</summary>
         public ReplyCopy Copy()
         {
-            var (pieces, left) = (new List<ReadOnlyMemory<byte>>(), length);
-            foreach (var piece in memory)
-            {
-                pieces.Add(piece.AsMemory(0, (int)Math.Min(PieceBytes, left)));
-                left -= PieceBytes;
-            }
-
-            var copy = new ReplyCopy(pieces, file, length, room);
+            var copy = new ReplyCopy(Written(), file, length, room);
             file = null;
             return copy;
         }
@@ -244,19 +251,20 @@ sealed class ReplyCopy : IDisposable
         public override void Write(ReadOnlySpan<byte> buffer)
         {
             abandoned.ThrowIfCancellationRequested();
-            if (file is null && !diskIsFull && length + buffer.Length > InMemory)
+            if (file is null && !noDisk && length + buffer.Length > InMemory)
             {
-                ToDisk(buffer.Length);
+                ToDisk();
             }
 
             if (file is null)
             {
-                room.Take(buffer.Length, diskIsFull ? CopyRoom.Place.MemoryForAFullDisk : CopyRoom.Place.Memory);
+                room.Take(buffer.Length, noDisk ? CopyRoom.Place.MemoryForAFullDisk : CopyRoom.Place.Memory);
                 ToMemory(buffer);
             }
             else
             {
-                if (!room.Room.DiskHasRoom(buffer.Length))
+                // Other copies may have taken the disk meanwhile.
+                if (!room.DiskHasRoom(buffer.Length))
                 {
                     throw Refusal.NoRoom();
                 }
@@ -288,26 +296,31 @@ sealed class ReplyCopy : IDisposable
             base.Dispose(disposing);
         }
 
-        /// <summary>Moves what is in memory to a file, when the disk has room for it and for the next write.</summary>
-        void ToDisk(int next)
+        /// <summary>
+        /// Moves what is in memory to a file, when the disk has room for the whole copy however long it grows, and the
+        /// scratch folder is the service's own.
+        /// </summary>
+        void ToDisk()
         {
-            if (!room.Room.DiskHasRoom(length + next))
+            if (!room.DiskHasRoom(longest) || scratch.Fault() is not null)
             {
-                diskIsFull = true;
+                noDisk = true;
                 return;
             }
 
             file = scratch.Open();
-            var left = length;
-            foreach (var piece in memory)
+            foreach (var piece in Written())
             {
-                ToFile(piece.AsSpan(0, (int)Math.Min(PieceBytes, left)));
-                left -= PieceBytes;
+                ToFile(piece.Span);
             }
 
             memory.Clear();
             room.MovedToDisk();
         }
+
+        /// <summary>The pieces in memory, as far as each is written.</summary>
+        List<ReadOnlyMemory<byte>> Written() =>
+            [.. memory.Select((piece, index) => (ReadOnlyMemory<byte>)piece.AsMemory(0, (int)Math.Min(PieceBytes, length - (index * (long)PieceBytes))))];
 
         void ToMemory(ReadOnlySpan<byte> buffer)
         {

@@ -20,7 +20,7 @@ sealed class UserData : IDisposable
     public const long LargestReply = 12 + MaxKeys * (6L * MaxKeyLength + 6L * MaxValueLength + 6);
 
     /// <summary>What is read of a value at a time, so that no copy holds a whole value as a string.</summary>
-    const int PieceBytes = 256 * 1024;
+    const int ReadBytes = 256 * 1024;
 
     /// <summary>A value up to this long, as a game's own record is, is read whole with its key.</summary>
     const int InlineBytes = 64 * 1024;
@@ -149,12 +149,12 @@ sealed class UserData : IDisposable
                             continue;
                         }
 
-                        piece ??= ArrayPool<byte>.Shared.Rent(PieceBytes);
+                        piece ??= ArrayPool<byte>.Shared.Rent(ReadBytes);
                         using var value = new SqliteBlob(connection, "userData", "value", row.RowId, readOnly: true);
                         int read;
                         do
                         {
-                            read = value.Read(piece, 0, PieceBytes);
+                            read = value.Read(piece, 0, ReadBytes);
                             json.WriteStringValueSegment(piece.AsSpan(0, read), isFinalSegment: read == 0);
                             json.Flush();
                         }

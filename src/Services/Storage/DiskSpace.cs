@@ -8,8 +8,11 @@ static class DiskSpace
     /// <summary>SQLite's code for a write that found the disk, or the database's own limit, full.</summary>
     const int SqliteFull = 13;
 
-    /// <summary>The system's numbers for a full disk: ENOSPC on Linux and macOS, and Windows' two.</summary>
-    static readonly int[] FullDisk = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+    /// <summary>
+    /// The system's numbers for a full disk, or a quota that is used up: ENOSPC, EDQUOT on Linux and on macOS, and Windows'
+    /// three.
+    /// </summary>
+    static readonly int[] FullDisk = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027), unchecked((int)0x8007050F)];
 
     /// <summary>The bytes that the folder's disk has free for this process, or none if it cannot be told.</summary>
     public static long Free(string folder)
